@@ -1,0 +1,15 @@
+namespace Hexpop.Engine;
+
+/// <summary>Loads configuration, sprites, audio clips and scene builders by address.</summary>
+public sealed class ContentStore
+{
+    private readonly Runtime runtime;
+
+    internal ContentStore(Runtime runtime, string root)
+    {
+        this.runtime = runtime;
+        Root = root;
+    }
+
+    public string Root { get; }
+}
