@@ -1,0 +1,12 @@
+using Hexpop.Engine;
+
+namespace Hexpop.Game;
+
+/// <summary>Where a host starts the game in a fresh runtime.</summary>
+public static class GameEntry
+{
+    /// <summary>Registers the game's scenes and templates and loads the first scene.</summary>
+    public static void Boot(Runtime runtime)
+    {
+    }
+}

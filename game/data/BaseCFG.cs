@@ -1,0 +1,6 @@
+namespace Hexpop.Game.Data;
+
+/// <summary>Base of every configuration table.</summary>
+public class BaseCFG
+{
+}

@@ -1,0 +1,6 @@
+namespace Hexpop.SaveCrashChild;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
