@@ -12,4 +12,6 @@ public sealed class ContentStore
     }
 
     public string Root { get; }
+
+    internal void Update() { }
 }

@@ -166,7 +166,7 @@ internal sealed class Lifecycle
 
     public void Broadcast(Action<Component> step, string stepName)
     {
-        foreach (var scene in runtime.Scenes.LoadedScenes)
+        foreach (var scene in runtime.Scenes.LoadedScenes.ToArray())
         {
             foreach (var root in scene.Roots.ToArray())
             {
@@ -246,6 +246,7 @@ internal sealed class Lifecycle
 
     private void Invoke(Component c, Action<Component> step, string stepName)
     {
+        using var scope = runtime.Enter();
         try
         {
             step(c);

@@ -49,6 +49,7 @@ public sealed partial class Runtime : IDisposable
         Audio = new AudioSystem(this, options.AudioDevice ?? new NullAudioDevice());
         Preferences = new Preferences(Path.Combine(DataDirectory, "preferences.json"), Log);
         Content = new ContentStore(this, ContentDirectory);
+        Templates = new TemplateRegistry(this);
         current.Value = this;
     }
 
@@ -74,10 +75,12 @@ public sealed partial class Runtime : IDisposable
     public AudioSystem Audio { get; }
     public Preferences Preferences { get; }
     public ContentStore Content { get; }
+    public TemplateRegistry Templates { get; }
     internal Lifecycle Lifecycle { get; }
 
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
+    public bool IsDisposed { get; private set; }
 
     /// <summary>Makes this runtime current for the calling flow (tests with two runtimes).</summary>
     public void MakeCurrent() => current.Value = this;
@@ -105,6 +108,7 @@ public sealed partial class Runtime : IDisposable
         var previous = SynchronizationContext.Current;
         current.Value = this;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        MainThread.BindToCurrentThread();
         try
         {
             Time.Advance(deltaSeconds);
@@ -112,6 +116,8 @@ public sealed partial class Runtime : IDisposable
             Lifecycle.RunStarts();
             Lifecycle.RunUpdates(late: false);
             Routines.Tick();
+            Scenes.UpdateLoads();
+            Content.Update();
             MainThread.Pump();
             Tweens.Update();
             Physics.Step();
@@ -168,6 +174,9 @@ public sealed partial class Runtime : IDisposable
 
     public void Dispose()
     {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        MainThread.ShutDown();
         Audio.Dispose();
         if (current.Value == this) current.Value = null;
     }

@@ -1,0 +1,6 @@
+namespace Hexpop.Engine;
+
+public sealed partial class SceneManager
+{
+    internal void UpdateLoads() { }
+}
