@@ -1,11 +1,75 @@
+using System.Numerics;
+
 namespace Hexpop.Engine;
 
 /// <summary>2D colliders on named layers: ray casts, swept triggers, simple falling bodies.</summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     private readonly Runtime runtime;
+    private readonly List<Collider2D> colliders = new();
+    private readonly List<Rigidbody2D> bodies = new();
+    private int nextColliderId;
 
     internal PhysicsWorld(Runtime runtime) => this.runtime = runtime;
 
-    internal void Step() { }
+    public PhysicsLayers Layers { get; } = new();
+
+    /// <summary>World units per second squared; down by default.</summary>
+    public Vector2 gravity { get; set; } = new(0f, -9.81f);
+
+    /// <summary>Whether ray casts see trigger colliders (walls are triggers, so yes by default).</summary>
+    public bool queriesHitTriggers { get; set; } = true;
+
+    /// <summary>Enabled colliders in the order they were enabled.</summary>
+    public IReadOnlyList<Collider2D> Colliders => colliders;
+
+    internal int BodiesVersion { get; private set; }
+
+    public int NameToLayer(string name) => Layers.NameToLayer(name);
+
+    public string LayerToName(int layer) => Layers.LayerToName(layer);
+
+    public int GetMask(params string[] layerNames) => Layers.GetMask(layerNames);
+
+    internal void Register(Collider2D collider)
+    {
+        if (collider.Registered) return;
+        collider.Registered = true;
+        if (collider.Id == 0) collider.Id = ++nextColliderId;
+        collider.PreviousCenter = collider.worldCenter;
+        colliders.Add(collider);
+    }
+
+    internal void Unregister(Collider2D collider)
+    {
+        if (!collider.Registered) return;
+        collider.Registered = false;
+        colliders.Remove(collider);
+    }
+
+    internal void Register(Rigidbody2D body)
+    {
+        if (bodies.Contains(body)) return;
+        bodies.Add(body);
+        BodiesVersion++;
+    }
+
+    internal void Unregister(Rigidbody2D body)
+    {
+        if (bodies.Remove(body)) BodiesVersion++;
+    }
+
+    /// <summary>Once a frame: bodies move, then trigger pairs are found along each collider's path.</summary>
+    internal void Step()
+    {
+        var dt = runtime.Time.deltaTime;
+        if (bodies.Count > 0)
+        {
+            foreach (var body in bodies.ToArray())
+            {
+                if (body.isActiveAndEnabled) body.Simulate(gravity, dt);
+            }
+        }
+        UpdateTriggers();
+    }
 }
