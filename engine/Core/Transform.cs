@@ -94,7 +94,18 @@ public sealed partial class Transform
     private void OnRectChanged()
     {
         RectChanged?.Invoke();
-        foreach (var child in children) child.RectChanged?.Invoke();
+        NotifyChildrenOfParentRect();
+    }
+
+    // A parent's new size moves every child's anchor point, and resizes stretched children,
+    // whose own children then move too: the notice goes down as far as sizes follow.
+    private void NotifyChildrenOfParentRect()
+    {
+        foreach (var child in children)
+        {
+            child.RectChanged?.Invoke();
+            if (child.anchorMinValue != child.anchorMaxValue) child.NotifyChildrenOfParentRect();
+        }
     }
 
     public Matrix3x2 localMatrix =>

@@ -32,6 +32,8 @@ public struct DrawCommand
     /// <summary>Horizontal: 0 left, 1 right. Vertical: 0 bottom, 1 top. Radial: 0 bottom, 1 right, 2 top, 3 left.</summary>
     public int FillOrigin;
     public bool FillClockwise;
+    /// <summary>Draw desaturated (a control that cannot be used).</summary>
+    public bool Grey;
 
     // Text.
     public string? Text;

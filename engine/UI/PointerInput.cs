@@ -22,7 +22,35 @@ public sealed partial class PointerInput
     internal Vector2 PendingScreenPosition { get; private set; }
     internal bool PendingHeld { get; private set; }
 
-    internal void BeginFrame() { }
+    /// <summary>Pointer position in window pixels (top-left, y down) this frame.</summary>
+    public Vector2 Position { get; private set; }
+    /// <summary>Pointer position in canvas design pixels (y up, centre origin).</summary>
+    public Vector2 CanvasPosition => runtime.Ui.ScreenToCanvas(Position);
+    /// <summary>Pointer position in world units.</summary>
+    public Vector2 WorldPosition => runtime.Ui.ScreenToWorldPoint(Position);
+    /// <summary>Movement since the last frame in window pixels.</summary>
+    public Vector2 Delta { get; private set; }
+
+    public bool Held { get; private set; }
+    /// <summary>The button went down this frame.</summary>
+    public bool WentDown { get; private set; }
+    /// <summary>The button went up this frame.</summary>
+    public bool WentUp { get; private set; }
+
+    internal void BeginFrame()
+    {
+        var wasHeld = Held;
+        var previous = Position;
+        Position = PendingScreenPosition;
+        Held = PendingHeld;
+        WentDown = Held && !wasHeld;
+        WentUp = !Held && wasHeld;
+        Delta = firstFrameSeen ? Position - previous : Vector2.Zero;
+        firstFrameSeen = true;
+        RouteEvents();
+    }
 
     internal void EndFrame() { }
+
+    private bool firstFrameSeen;
 }

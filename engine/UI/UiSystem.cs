@@ -1,18 +1,43 @@
 namespace Hexpop.Engine;
 
-/// <summary>Canvases and the draw list the host executes.</summary>
+/// <summary>Canvases, the draw list the host executes, hit testing and text entry.</summary>
 public sealed partial class UiSystem
 {
     private readonly Runtime runtime;
+    private readonly List<Canvas> canvases = new();
+    private readonly List<string> sortingLayers = new() { "Default", "UI" };
+    private int nextRegistration;
 
     internal UiSystem(Runtime runtime) => this.runtime = runtime;
 
     /// <summary>The commands of the last <see cref="BuildDrawList"/>, in draw order.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>Sorting layers in draw order; a name not listed is appended on first use.</summary>
+    public IReadOnlyList<string> SortingLayers => sortingLayers;
+
+    /// <summary>The control last selected (a button's <see cref="Button.Select"/>), if any.</summary>
+    public GameObject? selectedObject { get; internal set; }
+
     /// <summary>Rebuilds <see cref="DrawList"/> from the active objects; the host calls it once per drawn frame.</summary>
-    public void BuildDrawList()
+    public void BuildDrawList() => Build(emit: true);
+
+    internal int SortingLayerIndex(string name)
     {
-        DrawList.Clear();
+        var index = sortingLayers.IndexOf(name);
+        if (index >= 0) return index;
+        sortingLayers.Add(name);
+        return sortingLayers.Count - 1;
     }
+
+    internal void Register(Canvas canvas)
+    {
+        if (canvases.Contains(canvas)) return;
+        canvas.registrationIndex = nextRegistration++;
+        canvases.Add(canvas);
+    }
+
+    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    internal bool HasCanvases => canvases.Count > 0;
 }
