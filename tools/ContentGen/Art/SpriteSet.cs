@@ -1,0 +1,17 @@
+namespace Hexpop.Tools.ContentGen.Art;
+
+/// <summary>Every generated sprite, in a fixed order.</summary>
+internal static class SpriteSet
+{
+    public static void DrawAll(SpriteWriter w)
+    {
+        BubbleArt.DrawAll(w);
+        SpecialArt.DrawAll(w);
+        OverlayArt.DrawAll(w);
+        ToolArt.DrawAll(w);
+        UiArt.DrawAll(w);
+        IconArt.DrawAll(w);
+        FxArt.DrawAll(w);
+        BackgroundArt.DrawAll(w);
+    }
+}
