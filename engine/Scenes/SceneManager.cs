@@ -21,8 +21,6 @@ public sealed partial class SceneManager
     public Scene Persistent { get; }
     public IReadOnlyList<Scene> LoadedScenes => loaded;
 
-    internal Scene SceneForNewRoot => ActiveScene;
-
     /// <summary>Keeps a root object (and its tree) alive across scene loads.</summary>
     public void MarkPersistent(GameObject go)
     {
