@@ -27,6 +27,8 @@ public static partial class BubbleUtils
     /// <summary>
     /// The end-of-turn spread without a match: water and ice sources among the bottom rows, and the targets
     /// each reaches among the bottom-row bubbles that carry neither. A bubble named by both ends as ice.
+    /// Ice never spreads into the top row: an iced top-row bubble could never leave and the level could never
+    /// be won.
     /// </summary>
     public static BubbleSpread GetTurnSpread(BubbleLevelInfo level)
     {
@@ -36,6 +38,6 @@ public static partial class BubbleUtils
         var candidates = bottom.Where(b => b.bubbleBaseType4 != BubbleBaseType.Water && b.bubbleBaseType4 != BubbleBaseType.Ice).ToList();
         return new BubbleSpread(
             water.Count > 0, GetSpreadBubble2(candidates, water, level),
-            ice.Count > 0, GetSpreadBubble2(candidates, ice, level));
+            ice.Count > 0, GetSpreadBubble2(candidates.Where(b => b.row > 0).ToList(), ice, level));
     }
 }

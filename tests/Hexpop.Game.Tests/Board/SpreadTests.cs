@@ -27,14 +27,27 @@ M R+W R+I . . . . . . C+W .
     [Fact]
     public void Water_and_ice_may_name_the_same_target_which_ends_as_ice()
     {
-        var level = BoardText.Level("G+W R+L G+I . . . . . . . .");
+        var level = BoardText.Level(@"
+R R R R R R R R R R R
+ G+W R+L G+I . . . . . . .");
         var spread = BubbleUtils.GetTurnSpread(level);
-        Assert.Equal("0,1", BoardText.Cells(spread.waterTargets));
-        Assert.Equal("0,1", BoardText.Cells(spread.iceTargets));
+        Assert.Equal("1,1", BoardText.Cells(spread.waterTargets));
+        Assert.Equal("1,1", BoardText.Cells(spread.iceTargets));
 
         foreach (var b in spread.waterTargets.Cast<BubbleTileData>()) b.bubbleBaseType4 = BubbleBaseType.Water;
         foreach (var b in spread.iceTargets.Cast<BubbleTileData>()) b.bubbleBaseType4 = BubbleBaseType.Ice;
-        Assert.Equal(BubbleBaseType.Ice, level.GetTileBubble(0, 1)!.bubbleBaseType4);
+        Assert.Equal(BubbleBaseType.Ice, level.GetTileBubble(1, 1)!.bubbleBaseType4);
+    }
+
+    [Fact]
+    public void Ice_never_spreads_into_the_top_row()
+    {
+        var level = BoardText.Level(@"
+R R . . . . . . . . .
+ Y+I . . . . . . . . .");
+        var spread = BubbleUtils.GetTurnSpread(level);
+        Assert.True(spread.hasIce);
+        Assert.Empty(spread.iceTargets);
     }
 
     [Fact]
