@@ -1,10 +1,38 @@
+using Hexpop.Desktop.Host;
+using Hexpop.Desktop.Options;
+
 namespace Hexpop.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("hexpop: desktop host not built yet");
-        return 0;
+        var parsed = OptionParser.Parse(args);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine($"hexpop: {parsed.Error}");
+            return 2;
+        }
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.WriteLine(OptionParser.Usage);
+            return 0;
+        }
+        var setup = SetupResolver.Resolve(options, out var error);
+        if (setup is null)
+        {
+            Console.Error.WriteLine($"hexpop: {error}");
+            return 2;
+        }
+        try
+        {
+            return new GameHost(setup).Run();
+        }
+        catch (Exception ex)
+        {
+            Console.Error.WriteLine($"hexpop: fatal: {ex}");
+            return 1;
+        }
     }
 }

@@ -1,0 +1,185 @@
+using System.Diagnostics;
+using Hexpop.Desktop.Audio;
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Host;
+
+/// <summary>
+/// The desktop window around one runtime: opens it, boots the game, then each frame feeds the pointer, steps,
+/// draws the draw list and maps window events to pause and quit.
+/// </summary>
+public sealed partial class GameHost
+{
+    private const int StartWidth = 540;
+    private const int StartHeight = 960;
+    private const float FixedStep = 1f / 60f;
+    private const float LongestStep = 0.1f;
+
+    private readonly HostSetup setup;
+    private readonly FrameStats stats = new();
+    private readonly DrawList titleCard = new();
+    private readonly List<Func<DrawList?>> overlays = new();
+    private Runtime runtime = null!;
+    private TextureCache textures = null!;
+    private FontSet fonts = null!;
+    private DrawListRenderer renderer = null!;
+    private RaylibAudioDevice? audio;
+    private Viewport viewport;
+    private double elapsed;
+    private int frameErrors;
+    private bool gameHasDrawn;
+
+    public GameHost(HostSetup setup) => this.setup = setup;
+
+    /// <summary>Extra draw lists drawn over the game each frame (a debug overlay, an immediate-mode GUI).</summary>
+    public void AddOverlay(Func<DrawList?> overlay) => overlays.Add(overlay);
+
+    /// <summary>Runs until the window closes or the time runs out; returns the process exit code.</summary>
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, "Hexpop");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("hexpop: could not open a window (is a display available?)");
+            return 1;
+        }
+        try
+        {
+            if (!Start()) return 1;
+            Loop();
+            return Finish();
+        }
+        finally
+        {
+            Shutdown();
+        }
+    }
+
+    private bool Start()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game, not to quitting
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetTargetFPS(60);
+        viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+        audio = RaylibAudioDevice.TryOpen(setup.ContentDirectory);
+        runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = setup.DataDirectory,
+            ContentDirectory = setup.ContentDirectory,
+            Seed = setup.Options.Seed,
+            AudioDevice = audio,
+            ScreenWidth = viewport.Width,
+            ScreenHeight = viewport.Height,
+        });
+        runtime.Log.AddSink(new ConsoleLogSink());
+        if (audio is null) runtime.Log.Info("no audio device: running silent");
+        else audio.AttachLog(runtime.Log);
+
+        textures = new TextureCache(setup.ContentDirectory, runtime.Log);
+        var texts = Codepoints.FromJsonFile(Path.Combine(setup.ContentDirectory, "config", "LocalizationConfig.json"), runtime.Log.Warning);
+        fonts = new FontSet(setup.FontFile, setup.CjkFontFile, texts, runtime.Log);
+        fonts.EnsureScale(viewport.Scale);
+        renderer = new DrawListRenderer(textures, fonts);
+
+        try
+        {
+            runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
+        }
+        catch (Exception ex)
+        {
+            runtime.Log.Exception(ex, "the game failed to start");
+            return false;
+        }
+        return true;
+    }
+
+    private void Loop()
+    {
+        var clock = new Stopwatch();
+        while (!runtime.HasQuit)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                // Quit first so the game saves while everything is still alive.
+                runtime.Quit();
+                break;
+            }
+            TrackWindow();
+            var dt = setup.Options.FixedStep ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
+            elapsed += dt;
+            FeedPointer();
+
+            clock.Restart();
+            Guard(() => runtime.Step(dt), "frame update");
+            audio?.Update();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            Guard(Draw, "frame draw");
+            clock.Stop();
+            stats.Add(clock.Elapsed.TotalMilliseconds);
+
+            TakeDueScreenshots();
+            Raylib.EndDrawing();
+
+            if (setup.Options.ExitAfter is { } limit && elapsed >= limit - 1e-6) runtime.Quit();
+        }
+    }
+
+    private void Draw()
+    {
+        runtime.Ui.BuildDrawList();
+        var list = runtime.Ui.DrawList;
+        if (list.Count > 0) gameHasDrawn = true;
+        if (!gameHasDrawn)
+        {
+            TitleCard.Build(titleCard, viewport.CanvasHeight);
+            list = titleCard;
+        }
+        renderer.Render(list, viewport);
+        foreach (var overlay in overlays)
+            if (overlay() is { Count: > 0 } extra) renderer.Render(extra, viewport);
+        fonts.Refresh(elapsed);
+    }
+
+    // One bad frame is logged and the game goes on; a flood of them is cut short in the log.
+    private void Guard(Action action, string what)
+    {
+        try { action(); }
+        catch (Exception ex)
+        {
+            frameErrors++;
+            if (frameErrors <= 20) runtime.Log.Exception(ex, what);
+            else if (frameErrors == 21) runtime.Log.Error("more frame errors follow; no longer logging them");
+        }
+    }
+
+    private int Finish()
+    {
+        var code = 0;
+        foreach (var shot in pendingShots)
+        {
+            Console.Error.WriteLine($"hexpop: screenshot {shot.File} was not taken: the game ended at {elapsed:F2} s, before {shot.AtSeconds} s");
+            code = 1;
+        }
+        if (failedShots > 0) code = 1;
+        if (setup.Options.Stats) Console.WriteLine(stats.Summary());
+        return code;
+    }
+
+    private void Shutdown()
+    {
+        if (runtime is not null)
+        {
+            if (!runtime.HasQuit) runtime.Quit();
+            runtime.Dispose(); // closes the audio device with it
+        }
+        fonts?.Dispose();
+        textures?.Dispose();
+        Raylib.CloseWindow();
+    }
+}

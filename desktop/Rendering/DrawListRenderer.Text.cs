@@ -1,0 +1,101 @@
+using System.Numerics;
+using Hexpop.Engine;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Rendering;
+
+public sealed partial class DrawListRenderer
+{
+    // Line pitch as a share of the font size.
+    private const float LineHeight = 1.2f;
+
+    private readonly List<TextLine> lines = new();
+    private int[] codepoints = new int[256];
+    private FontFace? measureFace;
+    private float measureScale;
+    private float measureSpacing;
+    private Func<int, float>? measure;
+
+    private void DrawText(in DrawCommand command)
+    {
+        if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f || command.Color.a <= 0f) return;
+        var count = TextLayout.Decode(command.Text, ref codepoints);
+        var text = codepoints.AsSpan(0, count);
+        var face = fonts.For(command.FontIndex, text);
+        var size = command.FontSize;
+        var rect = command.LocalRect;
+
+        // Measure in local units: the atlas' pixels scaled to the font size.
+        measureFace = face;
+        measureScale = size / face.BaseSize;
+        measureSpacing = size * face.SpacingRatio;
+        measure ??= cp => measureFace!.Advance(cp) * measureScale + measureSpacing;
+        TextLayout.Layout(text, measure, MathF.Abs(rect.width), command.Wrap, lines);
+
+        var pitch = size * LineHeight;
+        var blockHeight = pitch * lines.Count;
+        var top = Vertical(command.Alignment) switch
+        {
+            0 => rect.yMax,
+            1 => rect.center.Y + blockHeight / 2f,
+            _ => rect.yMin + blockHeight,
+        };
+        var color = ToRaylib(command.Color);
+        var tex = face.Font.Texture;
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (var l = 0; l < lines.Count; l++)
+        {
+            var line = lines[l];
+            var x = Horizontal(command.Alignment) switch
+            {
+                0 => rect.xMin,
+                1 => rect.center.X - line.Width / 2f,
+                _ => rect.xMax - line.Width,
+            };
+            // The atlas' glyph box is one font size tall; centre it in the line's pitch.
+            var lineTop = top - l * pitch - (pitch - size) / 2f;
+            for (var i = line.Start; i < line.Start + line.Count; i++)
+            {
+                var cp = codepoints[i];
+                if (cp != ' ' && cp != '\t') DrawGlyph(in command.Matrix, face, cp, x, lineTop, tex);
+                x += measure(cp);
+            }
+        }
+        Rlgl.End();
+    }
+
+    private unsafe void DrawGlyph(in Matrix3x2 matrix, FontFace face, int cp, float penX, float lineTop, Texture2D tex)
+    {
+        var index = face.IndexOf(cp);
+        var rec = face.Font.Recs[index];
+        if (rec.Width <= 0 || rec.Height <= 0) return;
+        var glyph = face.Font.Glyphs[index];
+        float pad = face.Font.GlyphPadding;
+        var k = measureScale;
+        var x0 = penX + (glyph.OffsetX - pad) * k;
+        var y1 = lineTop - (glyph.OffsetY - pad) * k;
+        var x1 = x0 + (rec.Width + 2 * pad) * k;
+        var y0 = y1 - (rec.Height + 2 * pad) * k;
+        float u0 = (rec.X - pad) / tex.Width, u1 = (rec.X + rec.Width + pad) / tex.Width;
+        float v0 = (rec.Y - pad) / tex.Height, v1 = (rec.Y + rec.Height + pad) / tex.Height;
+
+        Rlgl.CheckRenderBatchLimit(4);
+        GlyphVertex(in matrix, x0, y1, u0, v0);
+        GlyphVertex(in matrix, x0, y0, u0, v1);
+        GlyphVertex(in matrix, x1, y0, u1, v1);
+        GlyphVertex(in matrix, x1, y1, u1, v0);
+    }
+
+    private void GlyphVertex(in Matrix3x2 matrix, float x, float y, float u, float v)
+    {
+        var p = ToWindow(in matrix, new Vector2(x, y));
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static int Vertical(TextAnchor a) => (int)a / 3;
+    private static int Horizontal(TextAnchor a) => (int)a % 3;
+}

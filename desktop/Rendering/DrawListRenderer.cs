@@ -1,0 +1,58 @@
+using System.Numerics;
+using Hexpop.Desktop.Host;
+using Hexpop.Engine;
+using Raylib_cs;
+using EngineColor = Hexpop.Engine.Color;
+
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>
+/// Executes a <see cref="DrawList"/> with Raylib: every command's local rectangle goes through its matrix into
+/// canvas design pixels, then through the <see cref="Viewport"/> into window pixels. Works for any draw list
+/// (the game's UI, an overlay) between BeginDrawing and EndDrawing.
+/// </summary>
+public sealed partial class DrawListRenderer
+{
+    private readonly TextureCache textures;
+    private readonly FontSet fonts;
+    private readonly Stack<Rect> clips = new();
+    private Viewport viewport;
+    private uint whiteTexture;
+
+    public DrawListRenderer(TextureCache textures, FontSet fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+    }
+
+    /// <summary>Draws the commands in order; clips left open by the list are closed at its end.</summary>
+    public void Render(DrawList list, Viewport target)
+    {
+        viewport = target;
+        whiteTexture = Rlgl.GetTextureIdDefault();
+        // Quads arrive in either winding once matrices mirror, so nothing may be culled.
+        Rlgl.DisableBackfaceCulling();
+        clips.Clear();
+        ApplyScissor();
+        foreach (ref readonly var command in list.Commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite: DrawSprite(in command); break;
+                case DrawKind.Text: DrawText(in command); break;
+                case DrawKind.PushClip: PushClip(command.ClipRect); break;
+                case DrawKind.PopClip: PopClip(); break;
+            }
+        }
+        clips.Clear();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private Vector2 ToWindow(in Matrix3x2 matrix, Vector2 local) => viewport.CanvasToWindow(Vector2.Transform(local, matrix));
+
+    private static Raylib_cs.Color ToRaylib(EngineColor c) => new(To8(c.r), To8(c.g), To8(c.b), To8(c.a));
+
+    private static byte To8(float v) => (byte)MathF.Round(Math.Clamp(float.IsNaN(v) ? 0f : v, 0f, 1f) * 255f);
+}

@@ -1,0 +1,91 @@
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>One laid-out line: a run of code points and its width.</summary>
+public readonly record struct TextLine(int Start, int Count, float Width);
+
+/// <summary>
+/// Breaks code points into lines: always at '\n', and when wrapping at spaces or next to CJK characters
+/// (which need no spaces), splitting a word only when it alone is wider than the box.
+/// </summary>
+public static class TextLayout
+{
+    public static void Layout(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, List<TextLine> lines)
+    {
+        lines.Clear();
+        var lineStart = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\n') continue;
+            LayoutParagraph(text, lineStart, i, advance, maxWidth, wrap, lines);
+            lineStart = i + 1;
+        }
+    }
+
+    private static void LayoutParagraph(ReadOnlySpan<int> text, int from, int to, Func<int, float> advance, float maxWidth, bool wrap, List<TextLine> lines)
+    {
+        if (!wrap || maxWidth <= 0)
+        {
+            lines.Add(new TextLine(from, to - from, Width(text, from, to, advance)));
+            return;
+        }
+        var start = from;
+        var width = 0f;
+        var lastBreak = -1;       // index where the line may end (exclusive)
+        var widthAtBreak = 0f;
+        for (var i = from; i < to; i++)
+        {
+            var cp = text[i];
+            if (cp == ' ') { lastBreak = i; widthAtBreak = width; }
+            else if (i > start && (IsCjk(cp) || IsCjk(text[i - 1]))) { lastBreak = i; widthAtBreak = width; }
+
+            var w = advance(cp);
+            if (width + w > maxWidth && i > start && cp != ' ')
+            {
+                int end;
+                float endWidth;
+                if (lastBreak > start) { end = lastBreak; endWidth = widthAtBreak; }
+                else { end = i; endWidth = width; }
+                lines.Add(Trimmed(text, start, end, endWidth, advance));
+                start = end;
+                while (start < to && text[start] == ' ') start++;
+                i = start - 1;
+                width = 0f;
+                lastBreak = -1;
+                continue;
+            }
+            width += w;
+        }
+        var tail = Width(text, start, to, advance);
+        lines.Add(Trimmed(text, start, to, tail, advance));
+    }
+
+    // Spaces at the end of a line take no room.
+    private static TextLine Trimmed(ReadOnlySpan<int> text, int start, int end, float width, Func<int, float> advance)
+    {
+        while (end > start && text[end - 1] == ' ') { width -= advance(' '); end--; }
+        return new TextLine(start, end - start, Math.Max(0f, width));
+    }
+
+    private static float Width(ReadOnlySpan<int> text, int from, int to, Func<int, float> advance)
+    {
+        var w = 0f;
+        for (var i = from; i < to; i++) w += advance(text[i]);
+        return w;
+    }
+
+    public static bool IsCjk(int cp) =>
+        (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
+
+    /// <summary>Decodes UTF-16 into code points, reusing <paramref name="buffer"/>; returns the count.</summary>
+    public static int Decode(string text, ref int[] buffer)
+    {
+        if (buffer.Length < text.Length) buffer = new int[Math.Max(text.Length, buffer.Length * 2)];
+        var n = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\r') continue;
+            buffer[n++] = rune.Value;
+        }
+        return n;
+    }
+}
