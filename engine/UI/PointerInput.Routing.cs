@@ -48,6 +48,7 @@ public sealed partial class PointerInput
         }
 
         if (WentDown) BeginPress(ui);
+        ui.ApplyTypedText();
         if (press is null) return;
         press.position = Position;
         press.delta = Delta;
@@ -59,6 +60,7 @@ public sealed partial class PointerInput
     private void BeginPress(UiSystem ui)
     {
         var hit = HoverObject;
+        ui.OnPressLanded(hit);
         press = new PointerEventData(ui)
         {
             position = Position,
