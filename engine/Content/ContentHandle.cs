@@ -24,7 +24,7 @@ public abstract class ContentHandle : IAsyncHandle
     /// <summary>0 to 1; scene loads waiting for activation stay at 0.9.</summary>
     public float Progress { get; internal set; }
 
-    /// <summary>Why the operation failed, or null.</summary>
+    /// <summary>Why the operation failed, or null. <see cref="OperationException"/> carries the cause inside.</summary>
     public string? Error { get; private set; }
     public Exception? OperationException { get; private set; }
 
@@ -76,7 +76,7 @@ public abstract class ContentHandle : IAsyncHandle
         if (IsDone) return;
         Status = status;
         Error = error;
-        OperationException = exception ?? (error is null ? null : new ContentException(error));
+        OperationException = error is null ? null : new ContentException(error, exception);
         Progress = progress;
         IsDone = true;
         var calls = callbacks.ToArray();

@@ -39,15 +39,38 @@ public sealed class CapturingLogSink : ILogSink
 /// </summary>
 public sealed class Log
 {
-    private readonly List<(ILogSink sink, bool always)> sinks = new();
+    // Lines written before any sink exists (the runtime's own start-up) wait for the first one.
+    private const int EarlyLineLimit = 200;
+
+    private readonly object gate = new();
+    // Copied on change so workers (content reads) can log while the main thread adds a sink.
+    private (ILogSink sink, bool always)[] sinks = Array.Empty<(ILogSink, bool)>();
+    private List<LogEntry>? early = new();
 
     public bool Enabled { get; set; } = true;
 
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
-    public void AddSink(ILogSink sink, bool receivesWhenDisabled = false) => sinks.Add((sink, receivesWhenDisabled));
+    public void AddSink(ILogSink sink, bool receivesWhenDisabled = false)
+    {
+        List<LogEntry>? backlog;
+        lock (gate)
+        {
+            sinks = [.. sinks, (sink, receivesWhenDisabled)];
+            backlog = early;
+            early = null;
+        }
+        if (backlog is null) return;
+        foreach (var entry in backlog)
+        {
+            if (receivesWhenDisabled || (Enabled && entry.Level >= MinimumLevel)) sink.Write(entry);
+        }
+    }
 
-    public void RemoveSink(ILogSink sink) => sinks.RemoveAll(s => s.sink == sink);
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (gate) sinks = sinks.Where(s => s.sink != sink).ToArray();
+    }
 
     public void Debug(string message) => Write(LogLevel.Debug, message);
     public void Info(string message) => Write(LogLevel.Info, message);
@@ -58,6 +81,17 @@ public sealed class Log
     public void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message);
+        if (early is not null)
+        {
+            lock (gate)
+            {
+                if (early is { } backlog)
+                {
+                    if (backlog.Count < EarlyLineLimit) backlog.Add(entry);
+                    return;
+                }
+            }
+        }
         foreach (var (sink, always) in sinks)
         {
             if (always || (Enabled && level >= MinimumLevel)) sink.Write(entry);
