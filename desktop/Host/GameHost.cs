@@ -178,6 +178,7 @@ public sealed partial class GameHost
             if (!runtime.HasQuit) runtime.Quit();
             runtime.Dispose(); // closes the audio device with it
         }
+        renderer?.Dispose();
         fonts?.Dispose();
         textures?.Dispose();
         Raylib.CloseWindow();

@@ -36,6 +36,7 @@ public sealed partial class DrawListRenderer
         ApplyScissor();
         foreach (ref readonly var command in list.Commands)
         {
+            SetGrey(command.Kind == DrawKind.Sprite && command.Grey);
             switch (command.Kind)
             {
                 case DrawKind.Sprite: DrawSprite(in command); break;
@@ -44,6 +45,7 @@ public sealed partial class DrawListRenderer
                 case DrawKind.PopClip: PopClip(); break;
             }
         }
+        SetGrey(false);
         clips.Clear();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Hexpop.Desktop.Host;
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Tests;
+
+/// <summary>Draws a draw list into the test window and hands back the frame's pixels.</summary>
+public sealed class RenderHarness
+{
+    private static readonly Lazy<RenderHarness> shared = new(() => new RenderHarness(), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private readonly DrawListRenderer renderer;
+
+    private RenderHarness()
+    {
+        Folder = Directory.CreateTempSubdirectory("hexpop-render-").FullName;
+        Log = new Log();
+        renderer = TestWindow.Thread.Invoke(() =>
+        {
+            var fonts = new FontSet(FontLocator.Find(FontLocator.LatinQueries), null, [], Log);
+            fonts.EnsureScale(Viewport.Scale);
+            return new DrawListRenderer(new TextureCache(Folder, Log), fonts);
+        });
+    }
+
+    public static RenderHarness Shared => shared.Value;
+
+    public string Folder { get; }
+    public Log Log { get; }
+    public Viewport Viewport { get; } = Viewport.Fit(TestWindow.Width, TestWindow.Height);
+
+    /// <summary>Writes a PNG of coloured bands (top to bottom) into the texture folder; returns its sprite.</summary>
+    public Sprite WriteSprite(string name, int size, params (int rows, Raylib_cs.Color color)[] bands) =>
+        TestWindow.Thread.Invoke(() =>
+        {
+            var image = Raylib.GenImageColor(size, size, bands[0].color);
+            var y = 0;
+            foreach (var (rows, color) in bands)
+            {
+                Raylib.ImageDrawRectangle(ref image, 0, y, size, rows, color);
+                y += rows;
+            }
+            var file = Path.Combine(Folder, name + ".png");
+            Raylib.ExportImage(image, file);
+            Raylib.UnloadImage(image);
+            return new Sprite(name, name + ".png", size, size);
+        });
+
+    public Frame Render(DrawList list) => TestWindow.Thread.Invoke(() =>
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        renderer.Render(list, Viewport);
+        var image = Raylib.LoadImageFromScreen();
+        var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], Viewport);
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+                frame.Pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return frame;
+    });
+
+    /// <summary>A rendered frame, sampled in canvas design pixels.</summary>
+    public sealed record Frame(int Width, int Height, Raylib_cs.Color[] Pixels, Viewport Viewport)
+    {
+        public Raylib_cs.Color At(float canvasX, float canvasY)
+        {
+            var p = Viewport.CanvasToWindow(new Vector2(canvasX, canvasY));
+            return Pixels[(int)p.Y * Width + (int)p.X];
+        }
+
+        /// <summary>How many pixels inside a canvas rectangle are brighter than the background.</summary>
+        public int BrightPixels(Rect canvasRect)
+        {
+            var a = Viewport.CanvasToWindow(new Vector2(canvasRect.xMin, canvasRect.yMax));
+            var b = Viewport.CanvasToWindow(new Vector2(canvasRect.xMax, canvasRect.yMin));
+            var n = 0;
+            for (var y = (int)a.Y; y < (int)b.Y; y++)
+                for (var x = (int)a.X; x < (int)b.X; x++)
+                    if (Pixels[y * Width + x].R > 128) n++;
+            return n;
+        }
+    }
+}
