@@ -24,8 +24,11 @@ public sealed class FaultyFileSystem : ISaveFileSystem
         return bytes;
     }
 
+    public int WriteCount { get; private set; }
+
     public void WriteAndFlush(string path, byte[] bytes)
     {
+        WriteCount++;
         if (DiskFull)
         {
             // Half the bytes get there, then the disk is full.

@@ -1,0 +1,26 @@
+namespace Hexpop.Game.Data;
+
+/// <summary>Card event cards and tower event records.</summary>
+[Serializable]
+public class ActivityDataAsset
+{
+    public List<ActivityCardData> cardData = new();
+    public List<ActivityTowerDataInfo> towerData = new();
+
+    public ActivityCardData GetCardData(int cardID)
+    {
+        var found = cardData.Find(c => c.cardID == cardID);
+        if (found is not null) return found;
+        found = new ActivityCardData(cardID);
+        cardData.Add(found);
+        return found;
+    }
+
+    public ActivityTowerDataInfo? GetTowerData(string towerID) => towerData.Find(t => t.activityID == towerID);
+
+    public List<int> GetFinishActivityCardID() => cardData.Where(c => c.isFinish).Select(c => c.cardID).ToList();
+
+    public ActivityCardChipData GetActivityGameLevel(int cardID, int index) => GetCardData(cardID).GetCardChipLevel(index);
+
+    public bool GetIsHaveTowerRecord() => towerData.Exists(t => t.GetIsHaveRecord());
+}

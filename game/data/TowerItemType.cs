@@ -1,0 +1,7 @@
+namespace Hexpop.Game.Data;
+
+public enum TowerItemType
+{
+    Normal = 0,
+    Clip = 1,
+}
