@@ -32,6 +32,9 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
     public Color pressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
     public Color disabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>Also draw the target image desaturated while the button cannot be used.</summary>
+    public bool greyWhenDisabled { get; set; }
+
     /// <summary>Scale factor while pressed; 1 leaves the scale alone (tween effects do their own).</summary>
     public float pressedScale { get; set; } = 1f;
 
@@ -97,6 +100,8 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
         if (gameObjectOrNull is null) return;
         var graphic = targetGraphic;
         if (graphic is null) return;
-        graphic.stateTint = !IsInteractable() ? disabledColor : isPressed ? pressedColor : normalColor;
+        var usable = IsInteractable();
+        graphic.stateTint = !usable ? disabledColor : isPressed ? pressedColor : normalColor;
+        if (greyWhenDisabled && graphic is Image image) image.grey = !usable;
     }
 }

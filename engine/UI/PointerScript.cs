@@ -25,6 +25,9 @@ public sealed class PointerScript
     /// <summary>The centre of an object's rectangle in canvas design pixels.</summary>
     public static Vector2 CenterOf(GameObject target) => UiSystem.GetCanvasCenter(target.transform);
 
+    /// <summary>A window pixel (top-left, y down) as the canvas point the other actions take.</summary>
+    public Vector2 AtScreen(Vector2 screenPixels) => runtime.Ui.ScreenToCanvas(screenPixels);
+
     public PointerScript Press(Vector2 canvasPoint)
     {
         Position = canvasPoint;

@@ -17,6 +17,7 @@ public class PointerRoutingTests
         background.onClick.AddListener(() => backgroundClicks++);
         var panel = scene.Node("panel", Vector2.Zero, new Vector2(600, 600));
         var button = scene.Button("button", new Vector2(50, 0), new Vector2(200, 100), panel);
+        button.greyWhenDisabled = true;
         var clicks = 0;
         button.onClick.AddListener(() => clicks++);
         switch (setup)
@@ -30,8 +31,9 @@ public class PointerRoutingTests
 
         Assert.Equal(clicked ? 1 : 0, clicks);
         Assert.Equal(clickedBelow == "background" ? 1 : 0, backgroundClicks);
-        if (setup == "group not interactable")
-            Assert.Equal(button.disabledColor, button.targetGraphic!.stateTint);
+        var disabled = setup == "group not interactable";
+        Assert.Equal(disabled ? button.disabledColor : button.normalColor, button.targetGraphic!.stateTint);
+        Assert.Equal(disabled, ((Image)button.targetGraphic).grey);
     }
 
     [Theory]
