@@ -63,6 +63,7 @@ public sealed partial class MainThreadDispatcher
     internal void Pump()
     {
         CompleteDueWaits();
+        using var scope = runtime.Enter();
         var budget = MaxCallbacksPerPump;
         while (budget-- > 0 && queue.TryDequeue(out var item))
         {

@@ -112,26 +112,33 @@ public sealed partial class Runtime : IDisposable
         try
         {
             Time.Advance(deltaSeconds);
-            Input.BeginFrame();
-            Lifecycle.RunStarts();
-            Lifecycle.RunUpdates(late: false);
-            Routines.Tick();
-            Scenes.UpdateLoads();
-            Content.Update();
-            MainThread.Pump();
-            Tweens.Update();
-            Physics.Step();
-            Lifecycle.RunUpdates(late: true);
-            Audio.Update();
-            Lifecycle.FlushDestroys();
-            RunEndOfFrame();
-            Lifecycle.FlushDestroys();
-            Input.EndFrame();
+            // Each phase is fenced: a fault in one system is logged and the frame goes on.
+            Phase(static rt => rt.Input.BeginFrame(), "input");
+            Phase(static rt => rt.Lifecycle.RunStarts(), "first-frame steps");
+            Phase(static rt => rt.Lifecycle.RunUpdates(late: false), "updates");
+            Phase(static rt => rt.Routines.Tick(), "routines");
+            Phase(static rt => rt.Scenes.UpdateLoads(), "scene loads");
+            Phase(static rt => rt.Content.Update(), "content loads");
+            Phase(static rt => rt.MainThread.Pump(), "main-thread work");
+            Phase(static rt => rt.Tweens.Update(), "tweens");
+            Phase(static rt => rt.Physics.Step(), "physics");
+            Phase(static rt => rt.Lifecycle.RunUpdates(late: true), "late updates");
+            Phase(static rt => rt.Audio.Update(), "audio");
+            Phase(static rt => rt.Lifecycle.FlushDestroys(), "destroys");
+            Phase(static rt => rt.RunEndOfFrame(), "end of frame");
+            Phase(static rt => rt.Lifecycle.FlushDestroys(), "destroys");
+            Phase(static rt => rt.Input.EndFrame(), "input");
         }
         finally
         {
             SynchronizationContext.SetSynchronizationContext(previous);
         }
+    }
+
+    private void Phase(Action<Runtime> phase, string name)
+    {
+        try { phase(this); }
+        catch (Exception ex) { Log.Exception(ex, $"Frame {Time.frameCount}, {name}"); }
     }
 
     /// <summary>Steps <paramref name="seconds"/> of frames of <paramref name="frameSeconds"/> each.</summary>
