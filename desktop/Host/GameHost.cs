@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hexpop.Desktop.Audio;
 using Hexpop.Desktop.Rendering;
 using Hexpop.Engine;
@@ -30,6 +31,7 @@ public sealed partial class GameHost
     private double elapsed;
     private int frameErrors;
     private bool gameHasDrawn;
+    private volatile bool stopRequested;
 
     public GameHost(HostSetup setup) => this.setup = setup;
 
@@ -101,9 +103,12 @@ public sealed partial class GameHost
     private void Loop()
     {
         var clock = new Stopwatch();
+        // Ctrl+C or a polite kill closes like the window's close button, so the game still saves.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         while (!runtime.HasQuit)
         {
-            if (Raylib.WindowShouldClose())
+            if (Raylib.WindowShouldClose() || stopRequested)
             {
                 // Quit first so the game saves while everything is still alive.
                 runtime.Quit();
@@ -128,6 +133,12 @@ public sealed partial class GameHost
 
             if (setup.Options.ExitAfter is { } limit && elapsed >= limit - 1e-6) runtime.Quit();
         }
+    }
+
+    private void RequestStop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        stopRequested = true;
     }
 
     private void Draw()

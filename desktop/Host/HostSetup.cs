@@ -7,7 +7,7 @@ public sealed record HostSetup(
     HostOptions Options,
     string DataDirectory,
     string ContentDirectory,
-    PointerScript? Script,
+    TimedPointerScript? Script,
     IReadOnlyList<ScreenshotRequest> Screenshots,
     string? FontFile,
     string? CjkFontFile);

@@ -28,7 +28,7 @@ public static class SetupResolver
             return null;
         }
 
-        PointerScript? script = null;
+        TimedPointerScript? script = null;
         if (options.ScriptFile is { } scriptFile)
         {
             string text;
@@ -38,7 +38,7 @@ public static class SetupResolver
                 error = $"cannot read the script '{scriptFile}': {ex.Message}";
                 return null;
             }
-            script = PointerScript.Parse(text, out var scriptError);
+            script = TimedPointerScript.Parse(text, out var scriptError);
             if (script is null)
             {
                 error = $"script '{scriptFile}' {scriptError}";

@@ -12,14 +12,14 @@ public class PointerScriptTests
     [InlineData("-1 down 0 0", "line 1")]
     public void Bad_lines_are_named(string text, string where)
     {
-        Assert.Null(PointerScript.Parse(text, out var error));
+        Assert.Null(TimedPointerScript.Parse(text, out var error));
         Assert.StartsWith(where, error);
     }
 
     [Fact]
     public void A_click_within_one_frame_still_shows_down_then_up()
     {
-        var script = PointerScript.Parse("# aim and shoot\n0.10 down 10 -20\n0.11 move 30 40  # drag\n0.12 up 30 40\n", out var error)!;
+        var script = TimedPointerScript.Parse("# aim and shoot\n0.10 down 10 -20\n0.11 move 30 40  # drag\n0.12 up 30 40\n", out var error)!;
         Assert.Null(error);
         Assert.Equal(3, script.Events.Count);
 
@@ -35,7 +35,7 @@ public class PointerScriptTests
     [Fact]
     public void Events_are_replayed_in_time_order_keeping_file_order_for_ties()
     {
-        var script = PointerScript.Parse("2 up 5 5\n1 down 1 1\n1 move 2 2", out _)!;
+        var script = TimedPointerScript.Parse("2 up 5 5\n1 down 1 1\n1 move 2 2", out _)!;
         Assert.Equal([PointerAction.Down, PointerAction.Move, PointerAction.Up], script.Events.Select(e => e.Action));
         script.Advance(1.5f);
         Assert.Equal((true, new Vector2(2, 2)), (script.Held, script.Position));

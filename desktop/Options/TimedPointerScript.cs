@@ -12,12 +12,12 @@ public readonly record struct PointerEvent(float Time, PointerAction Action, Vec
 /// Timed pointer events read from a text file, replayed frame by frame. Each frame takes the events that are due,
 /// but stops at the second press or release so a click inside one frame still shows as down, then up.
 /// </summary>
-public sealed class PointerScript
+public sealed class TimedPointerScript
 {
     private readonly PointerEvent[] events;
     private int next;
 
-    private PointerScript(PointerEvent[] events) => this.events = events;
+    private TimedPointerScript(PointerEvent[] events) => this.events = events;
 
     public IReadOnlyList<PointerEvent> Events => events;
 
@@ -25,7 +25,7 @@ public sealed class PointerScript
     public bool Held { get; private set; }
 
     /// <summary>Parses the script text; on a bad line returns null and a message naming the line.</summary>
-    public static PointerScript? Parse(string text, out string? error)
+    public static TimedPointerScript? Parse(string text, out string? error)
     {
         error = null;
         var list = new List<PointerEvent>();
@@ -49,7 +49,7 @@ public sealed class PointerScript
         }
         // Stable: events at the same time keep their file order.
         var sorted = list.Select((e, i) => (e, i)).OrderBy(p => p.e.Time).ThenBy(p => p.i).Select(p => p.e).ToArray();
-        return new PointerScript(sorted);
+        return new TimedPointerScript(sorted);
     }
 
     /// <summary>Applies the events due by <paramref name="time"/>; returns true when any applied.</summary>
