@@ -19,8 +19,12 @@ public sealed class PointerEventData
 
     public Vector2 canvasPosition => ui.ScreenToCanvas(position);
     public Vector2 canvasPressPosition => ui.ScreenToCanvas(pressPosition);
-    public Vector2 canvasDelta => delta / ui.ScreenScale;
+    /// <summary>Movement since the previous frame in design pixels (y up, unlike <see cref="delta"/>).</summary>
+    public Vector2 canvasDelta => new Vector2(delta.X, -delta.Y) / ui.ScreenScale;
     public Vector2 worldPosition => ui.ScreenToWorldPoint(position);
+
+    /// <summary>Wheel notches this frame (positive y: turned away from the player, towards the top).</summary>
+    public Vector2 scrollDelta { get; internal set; }
 
     /// <summary>The raycast target under the pointer now.</summary>
     public GameObject? pointerCurrentRaycast { get; internal set; }

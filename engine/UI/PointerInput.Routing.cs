@@ -48,6 +48,7 @@ public sealed partial class PointerInput
         }
 
         if (WentDown) BeginPress(ui);
+        if (ScrollDelta != Vector2.Zero) SendScroll(ui);
         ui.ApplyTypedText();
         if (press is null) return;
         press.position = Position;
@@ -78,6 +79,21 @@ public sealed partial class PointerInput
         press.pointerDrag = UiSystem.FindHandler<IDragHandler>(hit);
         ui.Send<IInitializePotentialDragHandler>(press.pointerDrag, press, static (h, e) => h.OnInitializePotentialDrag(e));
         PressStartedOnUi = IsInteractive(hit);
+    }
+
+    private void SendScroll(UiSystem ui)
+    {
+        var target = UiSystem.FindHandler<IScrollHandler>(HoverObject);
+        if (target is null) return;
+        var data = new PointerEventData(ui)
+        {
+            position = Position,
+            pressPosition = press?.pressPosition ?? Position,
+            scrollDelta = ScrollDelta,
+            pointerCurrentRaycast = HoverObject,
+            pressFrame = runtime.Time.frameCount,
+        };
+        ui.Send<IScrollHandler>(target, data, static (h, e) => h.OnScroll(e));
     }
 
     private void TrackDrag(UiSystem ui)

@@ -19,6 +19,14 @@ public sealed partial class PointerInput
         PendingHeld = held;
     }
 
+    /// <summary>The host reports wheel notches turned since the last step (they add up until then).</summary>
+    public void AddScrollWheel(Vector2 notches) => pendingScroll += notches;
+
+    private Vector2 pendingScroll;
+
+    /// <summary>Wheel notches this frame.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
     internal Vector2 PendingScreenPosition { get; private set; }
     internal bool PendingHeld { get; private set; }
 
@@ -47,6 +55,8 @@ public sealed partial class PointerInput
         WentUp = !Held && wasHeld;
         Delta = firstFrameSeen ? Position - previous : Vector2.Zero;
         firstFrameSeen = true;
+        ScrollDelta = pendingScroll;
+        pendingScroll = Vector2.Zero;
         RouteEvents();
     }
 

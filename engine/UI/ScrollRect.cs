@@ -9,7 +9,7 @@ namespace Hexpop.Engine;
 /// whether the player or code moved the content or the content changed size.
 /// </summary>
 public sealed partial class ScrollRect : Component,
-    IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Transform? viewportValue;
     private Vector2 pointerStartLocal;
@@ -37,6 +37,9 @@ public sealed partial class ScrollRect : Component,
     public Vector2 velocity { get; set; }
 
     public bool isDragging { get; private set; }
+
+    /// <summary>Design pixels the content moves per wheel notch.</summary>
+    public float scrollSensitivity { get; set; } = 60f;
 
     /// <summary>Raised with <see cref="normalizedPosition"/> in the frame the content moved or resized.</summary>
     public UiEvent<Vector2> onValueChanged { get; } = new();
@@ -70,6 +73,22 @@ public sealed partial class ScrollRect : Component,
     }
 
     public void OnEndDrag(PointerEventData eventData) => isDragging = false;
+
+    /// <summary>A notch towards the top shows content further up; a one-axis view takes either wheel axis.</summary>
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (content is null || isDragging || !isActiveAndEnabled) return;
+        var notches = eventData.scrollDelta;
+        Vector2 move;
+        if (vertical && !horizontal) move = new Vector2(0, -(MathF.Abs(notches.Y) >= MathF.Abs(notches.X) ? notches.Y : notches.X));
+        else if (horizontal && !vertical) move = new Vector2(MathF.Abs(notches.X) >= MathF.Abs(notches.Y) ? notches.X : notches.Y, 0);
+        else move = new Vector2(notches.X, -notches.Y);
+        var position = content.anchoredPosition + move * scrollSensitivity;
+        // The wheel never drags past an edge: there is no finger to pull against.
+        if (movementType != ScrollMovementType.Unrestricted) position += CalculateOffset(position - content.anchoredPosition);
+        velocity = Vector2.Zero;
+        SetContentAnchoredPosition(position);
+    }
 
     protected internal override void OnDisabled()
     {

@@ -45,10 +45,12 @@ public class PointerRoutingTests
         var target = scene.Image("target", Vector2.Zero, new Vector2(400, 400));
         var log = scene.Log(target.gameObject);
 
-        scene.Pointer.Press(Vector2.Zero).MoveTo(new Vector2(distance, 0), frames: 4).Release();
+        scene.Pointer.Press(Vector2.Zero).MoveTo(new Vector2(0, distance), frames: 4).Release();
 
         Assert.Equal(expected, log.Events.Select(e => e.Split(':')[1]));
-        if (distance > 10) Assert.Equal(new Vector2(distance, 0), log.Last!.canvasPosition);
+        Assert.All(log.DragDeltas, d => Assert.Equal(new Vector2(0, distance / 4), d));
+        Assert.Equal(new Vector2(0, distance), log.Last!.canvasPosition);
+        Assert.Equal(Vector2.Zero, log.Last.canvasPressPosition);
     }
 
     [Fact]

@@ -100,4 +100,22 @@ public class ScrollRectTests
         Assert.Equal(3300f, content.anchoredPosition.Y, 0.5f);
         Assert.Equal(0f, scroll.normalizedPosition.Y, 3);
     }
+
+    [Theory]
+    [InlineData(-3f, 180f)]
+    [InlineData(-100f, 2200f)]
+    [InlineData(2f, 0f)]
+    public void The_wheel_scrolls_the_view_under_the_pointer_and_stops_at_the_edges(float notches, float expected)
+    {
+        using var scene = new UiScene();
+        var (scroll, content) = Column(scene, ScrollMovementType.Elastic);
+
+        scene.Runtime.Input.SetPointer(scene.Ui.CanvasToScreen(new Vector2(0, 100)), false);
+        scene.Runtime.Input.AddScrollWheel(new Vector2(0, notches));
+        scene.Runtime.Step(1 / 60f);
+        scene.Runtime.StepSeconds(1);
+
+        Assert.Equal(expected, content.anchoredPosition.Y, 0.5f);
+        Assert.Equal(60f, scroll.scrollSensitivity);
+    }
 }

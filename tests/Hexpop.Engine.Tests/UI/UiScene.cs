@@ -58,8 +58,14 @@ internal sealed class EventLog : Component,
 {
     public List<string> Events { get; set; } = new();
     public PointerEventData? Last { get; private set; }
+    public List<Vector2> DragDeltas { get; } = new();
 
-    private void Add(string what, PointerEventData e) { Events.Add(name + ":" + what); Last = e; }
+    private void Add(string what, PointerEventData e)
+    {
+        Events.Add(name + ":" + what);
+        Last = e;
+        if (what == "drag") DragDeltas.Add(e.canvasDelta);
+    }
 
     public void OnPointerDown(PointerEventData e) => Add("down", e);
     public void OnPointerUp(PointerEventData e) => Add("up", e);
