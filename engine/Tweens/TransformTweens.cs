@@ -58,4 +58,11 @@ public static class TransformTweens
     public static RotationShakeTween ShakeRotation(this Transform t, float duration, float strength = 90f,
         int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Tweens(t).ShakeRotation(t, duration, strength, vibrato, randomness, fadeOut);
+
+    /// <summary>Hops to a local end point, rising <paramref name="power"/> units above the line in each of <paramref name="jumps"/> hops.</summary>
+    public static JumpTween LocalJumpTo(this Transform t, Vector2 end, float power, int jumps, float duration) =>
+        Tweens(t).Jump(t, local: true, end, power, jumps, duration);
+
+    public static JumpTween JumpTo(this Transform t, Vector2 end, float power, int jumps, float duration) =>
+        Tweens(t).Jump(t, local: false, end, power, jumps, duration);
 }

@@ -8,6 +8,7 @@ public abstract partial class Tween
 
     private Life life;
     private bool paused;
+    private bool backward;
     private TaskCompletionSource<bool>? completion;
 
     /// <summary>Alive: neither killed nor finished.</summary>
@@ -25,6 +26,9 @@ public abstract partial class Tween
     internal bool IsDead => life != Life.Alive;
 
     internal bool IsPaused => paused;
+
+    /// <summary>Playing toward its start (after <see cref="PlayBackward"/>).</summary>
+    public bool IsPlayingBackward => backward;
 
     /// <summary>Seconds played since the delay ended, every loop counted.</summary>
     public float Elapsed => Math.Max(0f, position - Delay) + foldedSeconds;
@@ -61,6 +65,36 @@ public abstract partial class Tween
     public void Pause() => paused = true;
 
     public void Play() => paused = false;
+
+    /// <summary>Plays toward the start; at the start it fires on-rewind and pauses there, still alive.</summary>
+    public void PlayBackward()
+    {
+        backward = true;
+        paused = false;
+    }
+
+    /// <summary>Plays toward the end again.</summary>
+    public void PlayForward()
+    {
+        backward = false;
+        paused = false;
+    }
+
+    /// <summary>One frame of a tween that runs on its own.</summary>
+    internal void Advance(float delta)
+    {
+        if (!backward)
+        {
+            RenderAt(position + delta, silent: false);
+            return;
+        }
+        if (position <= 0f) return;
+        var v0 = version;
+        RenderAt(Math.Max(0f, position - delta), silent: false);
+        if (Interrupted(v0) || position > 0f) return;
+        paused = true;
+        Invoke(onRewind, "rewind");
+    }
 
     /// <summary>Back to the start (delay included) and playing; does nothing to a dead tween.</summary>
     public void Restart()
@@ -112,7 +146,7 @@ public abstract partial class Tween
     private void Release()
     {
         var result = life == Life.Completed;
-        onStart = onUpdate = onLoop = onComplete = onKill = null;
+        onStart = onUpdate = onLoop = onComplete = onKill = onRewind = null;
         try { completion?.TrySetResult(result); }
         catch (Exception ex) { Manager.Log.Exception(ex, "tween awaiter"); }
     }

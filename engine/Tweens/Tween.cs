@@ -6,7 +6,7 @@ namespace Hexpop.Engine;
 /// options in <see cref="TweenOptions"/>, and updated once a frame until it completes or is killed.
 /// A dead tween stays dead: holding on to a reference and killing it later is always harmless.
 /// </summary>
-public abstract partial class Tween
+public abstract partial class Tween : IAsyncHandle
 {
     /// <summary>Times this close count as equal, so summed frame deltas land exactly on ends and steps.</summary>
     internal const float Epsilon = 1e-5f;

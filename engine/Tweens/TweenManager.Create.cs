@@ -49,6 +49,9 @@ public sealed partial class TweenManager
         float randomness, bool fadeOut) =>
         Register(new RotationShakeTween(this, transform, duration, strength, vibrato, randomness, fadeOut));
 
+    internal JumpTween Jump(Transform transform, bool local, Vector2 end, float power, int jumps, float duration) =>
+        Register(new JumpTween(this, transform, local, end, power, jumps, duration));
+
     private T Targeted<T>(T tween, object target) where T : Tween
     {
         tween.Target = target;

@@ -60,9 +60,8 @@ public sealed partial class TweenManager
                         tween.Kill();
                         continue;
                     }
-                    if (tween.IsPaused || tween.IsComplete) continue;
-                    var delta = (tween.UsesUnscaledTime ? unscaled : scaled) * tween.timeScale;
-                    tween.RenderAt(tween.Position + delta, silent: false);
+                    if (tween.IsPaused || (tween.IsComplete && !tween.IsPlayingBackward)) continue;
+                    tween.Advance((tween.UsesUnscaledTime ? unscaled : scaled) * tween.timeScale);
                 }
                 catch (Exception ex)
                 {

@@ -97,4 +97,11 @@ public static class TweenOptions
         tween.SetOnKill(callback);
         return tween;
     }
+
+    /// <summary>When a tween playing backward reaches its start.</summary>
+    public static T OnRewind<T>(this T tween, TweenCallback? callback) where T : Tween
+    {
+        tween.SetOnRewind(callback);
+        return tween;
+    }
 }

@@ -149,4 +149,46 @@ public class SequenceTests
         w.Steps(5, 0.1f);
         Assert.Equal(new[] { "first@1" }, w.Events);
     }
+
+    [Fact]
+    public void A_sequence_inside_a_sequence_plays_on_the_outer_timeline_and_restarts_with_it()
+    {
+        using var w = new TweenTestWorld();
+        var value = 0f;
+        var inner = w.Tweens.CreateSequence()
+            .AppendCallback(w.Record("inner-start"))
+            .Append(w.Tweens.To(() => value, v => value = v, 1f, 0.2f).WithEase(Ease.Linear))
+            .AppendCallback(w.Record("inner-end"));
+        var outer = w.Tweens.CreateSequence()
+            .AppendInterval(0.1f)
+            .Append(inner)
+            .AppendCallback(w.Record("outer-end"))
+            .WithLoops(2);
+        Assert.Equal(0.3f, outer.Duration, 5);
+        Assert.Equal(1, w.Tweens.ActiveCount);
+
+        w.Steps(2, 0.1f);
+        Assert.Equal(0.5f, value, 4);
+        w.Steps(2, 0.1f); // into the second loop: the inner sequence is back at its start
+        Assert.Equal(0f, value, 4);
+        w.Steps(3, 0.1f);
+        Assert.Equal(1f, value);
+        Assert.True(outer.IsComplete);
+        Assert.Equal("inner-start@1 inner-end@3 outer-end@3 inner-start@4 inner-end@6 outer-end@6", string.Join(" ", w.Events));
+    }
+
+    [Fact]
+    public void Completing_an_endless_sequence_ends_its_current_loop()
+    {
+        using var w = new TweenTestWorld();
+        var sequence = w.Tweens.CreateSequence()
+            .Append(w.Transform.LocalMoveXTo(5f, 1f))
+            .AppendCallback(w.Record("end"))
+            .WithLoops(-1);
+        w.Steps(14, 0.1f);
+        sequence.Complete();
+        Assert.Equal(5f, w.Transform.localPosition.X);
+        Assert.Equal(new[] { "end@10", "end@14" }, w.Events);
+        Assert.False(sequence.IsActive);
+    }
 }
