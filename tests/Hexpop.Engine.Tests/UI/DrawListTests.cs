@@ -11,8 +11,10 @@ public class DrawListTests
         _ => ((Component)c.Source!).name,
     };
 
-    [Fact]
-    public void Siblings_draw_in_order_and_sorting_overrides_and_canvases_draw_by_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Siblings_draw_in_order_and_sorting_overrides_and_canvases_draw_by_order(bool nestedCanvas)
     {
         using var scene = new UiScene();
         var hud = scene.Image("hud", Vector2.Zero, new Vector2(100, 100));
@@ -26,10 +28,24 @@ public class DrawListTests
         Assert.Equal(new[] { "hud", "hudChild", "second", "third", "popup" }, scene.Draw().Select(Describe));
 
         // A shot in flight lifts the HUD above the popup canvas; back at order 10 it sits below it.
-        var lift = hud.gameObject.AddComponent<SortingOverride>();
-        lift.sortingOrder = 30;
+        Action<int> setOrder;
+        if (nestedCanvas)
+        {
+            var canvas = hud.gameObject.AddComponent<Canvas>();
+            canvas.overrideSorting = true;
+            canvas.sortingLayerName = "Default";
+            setOrder = o => canvas.sortingOrder = o;
+            Assert.False(canvas.isRootCanvas);
+            Assert.Equal(new Vector2(100, 100), hud.transform.rectSize);
+        }
+        else
+        {
+            var lift = hud.gameObject.AddComponent<SortingOverride>();
+            setOrder = o => lift.sortingOrder = o;
+        }
+        setOrder(30);
         Assert.Equal(new[] { "second", "third", "popup", "hud", "hudChild" }, scene.Draw().Select(Describe));
-        lift.sortingOrder = 10;
+        setOrder(10);
         Assert.Equal(new[] { "second", "third", "hud", "hudChild", "popup" }, scene.Draw().Select(Describe));
 
         hud.transform.GetChild(0).SetAsFirstSibling();
