@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 
 namespace Hexpop.Engine;
@@ -12,7 +11,6 @@ public sealed class ImGuiHost : Component
 {
     private readonly StringBuilder typed = new();
     private float wheel;
-    private bool wasHeld;
 
     public ImGuiContext Context { get; } = new();
 
@@ -35,24 +33,20 @@ public sealed class ImGuiHost : Component
         Context.EndFrame();
     }
 
+    // Late, after every update: the panels see this frame's pointer and draw over what the frame built.
     protected internal override void OnLateUpdate()
     {
-        var screen = runtime.Screen;
-        Context.SetCanvasSize(ScreenInfo.CanvasWidth, screen.CanvasHeight);
-        var held = runtime.Input.PendingHeld;
-        var pixels = runtime.Input.PendingScreenPosition;
-        var scale = screen.Scale > 0f ? screen.Scale : 1f;
-        var canvas = new Vector2(pixels.X / scale - ScreenInfo.CanvasWidth / 2f, screen.CanvasHeight / 2f - pixels.Y / scale);
+        var pointerInput = runtime.Input;
+        Context.SetCanvasSize(ScreenInfo.CanvasWidth, runtime.Screen.CanvasHeight);
         var input = new ImGuiInput
         {
-            pointer = canvas,
-            held = held,
-            down = held && !wasHeld,
-            up = !held && wasHeld,
+            pointer = pointerInput.CanvasPosition,
+            held = pointerInput.Held,
+            down = pointerInput.WentDown,
+            up = pointerInput.WentUp,
             text = typed.Length > 0 ? typed.ToString() : null,
-            scroll = wheel,
+            scroll = wheel + pointerInput.ScrollDelta.Y,
         };
-        wasHeld = held;
         typed.Clear();
         wheel = 0f;
 
