@@ -54,6 +54,36 @@ public abstract class ContentHandle : IAsyncHandle
 
     internal event Action<ContentHandle>? Released;
 
+    // Set by the store while the result is still on its way, so a caller may insist on it now.
+    internal Action? DeliverNow { get; set; }
+
+    /// <summary>
+    /// Blocks until done and returns whether it succeeded: the rare synchronous load. Scene
+    /// loads and activations cannot be hurried and simply report their state.
+    /// </summary>
+    public bool WaitForCompletion()
+    {
+        if (!IsDone) DeliverNow?.Invoke();
+        return Succeeded;
+    }
+
+    /// <summary>
+    /// This operation typed as <typeparamref name="TOther"/>: itself when it already is one,
+    /// otherwise a view that completes with it and fails when the result is not a <typeparamref name="TOther"/>.
+    /// </summary>
+    public ContentHandle<TOther> Convert<TOther>()
+    {
+        if (this is ContentHandle<TOther> same) return same;
+        var view = new ContentHandle<TOther>(Runtime, Address) { DeliverNow = () => WaitForCompletion() };
+        Completed += h =>
+        {
+            if (h.Status == AsyncStatus.Succeeded && h.ResultObject is TOther typed) view.Succeed(typed, h.Progress);
+            else if (h.Status == AsyncStatus.Succeeded) view.Fail($"the result is a {h.ResultObject?.GetType().Name ?? "null"}, not a {typeof(TOther).Name}");
+            else view.Fail(h.Error ?? "failed");
+        };
+        return view;
+    }
+
     private protected void AddCallback(Delegate key, Action<ContentHandle> call)
     {
         if (key is null) return;
@@ -79,6 +109,7 @@ public abstract class ContentHandle : IAsyncHandle
         OperationException = error is null ? null : new ContentException(error, exception);
         Progress = progress;
         IsDone = true;
+        DeliverNow = null;
         var calls = callbacks.ToArray();
         callbacks.Clear();
         foreach (var (_, call) in calls) Invoke(call);

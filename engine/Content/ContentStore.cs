@@ -73,7 +73,16 @@ public sealed partial class ContentStore
     }
 
     private void Queue<T>(ContentHandle<T> handle, Outcome<T> ready, Action<T>? onMainThread = null) =>
-        pending.Add(new PendingLoad<T>(handle, Task.FromResult(ready), onMainThread, runtime.Time.frameCount));
+        Add(handle, new PendingLoad<T>(handle, Task.FromResult(ready), onMainThread, runtime.Time.frameCount));
+
+    private void Add(ContentHandle handle, IPendingLoad load)
+    {
+        pending.Add(load);
+        handle.DeliverNow = () =>
+        {
+            if (pending.Remove(load)) load.Deliver();
+        };
+    }
 
     private void QueueRead<T>(ContentHandle<T> handle, Func<Outcome<T>> read, Action<T>? onMainThread = null)
     {
@@ -82,6 +91,6 @@ public sealed partial class ContentStore
             try { return read(); }
             catch (Exception ex) { return Outcome<T>.Failure(ex.Message, ex); }
         });
-        pending.Add(new PendingLoad<T>(handle, work, onMainThread, runtime.Time.frameCount));
+        Add(handle, new PendingLoad<T>(handle, work, onMainThread, runtime.Time.frameCount));
     }
 }

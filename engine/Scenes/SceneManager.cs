@@ -94,7 +94,11 @@ public sealed partial class SceneManager
     internal void UnloadScene(Scene scene)
     {
         if (scene == Persistent) return;
-        foreach (var root in scene.Roots.ToArray()) runtime.Lifecycle.DestroyNow(root);
+        // Destroy steps may create objects in the scene being unloaded; they go too.
+        for (var pass = 0; pass < 8 && scene.Roots.Count > 0; pass++)
+        {
+            foreach (var root in scene.Roots.ToArray()) runtime.Lifecycle.DestroyNow(root);
+        }
         scene.isLoaded = false;
         loaded.Remove(scene);
     }

@@ -178,4 +178,24 @@ public class ContentStoreTests : IDisposable
         Assert.Equal(new[] { "early:{}", "late:{}" }, calls);
         Assert.Contains(world.Errors, e => e.Contains("callback-fault"));
     }
+
+    [Fact]
+    public void A_handle_can_be_completed_synchronously_and_viewed_as_another_type()
+    {
+        folder.Config("DataConfig", "{ \"levelID\": 4 }");
+        var rt = world.Runtime;
+        var handle = rt.Content.LoadAssetAsync<LevelRow>("DataConfig");
+        var untyped = (ContentHandle)handle;
+        var asObject = untyped.Convert<object>();
+        var asSprite = untyped.Convert<Sprite>();
+        Assert.Same(handle, untyped.Convert<LevelRow>());
+
+        Assert.True(handle.WaitForCompletion());
+        Assert.Equal(4, handle.Result!.levelID);
+        Assert.Same(handle.Result, asObject.Result);
+        Assert.Equal(AsyncStatus.Failed, asSprite.Status);
+        Assert.Equal(0, rt.Content.PendingCount);
+        world.Step();
+        Assert.Equal(4, handle.Result.levelID);
+    }
 }

@@ -153,4 +153,23 @@ public class SceneLoadTests
         Assert.Same(before, rt.Scenes.ActiveScene);
         Assert.Contains(world.Errors, e => e.Contains("Nowhere"));
     }
+
+    private sealed class LeavesSomethingBehind : Component
+    {
+        public GameObject? Made;
+        protected internal override void OnDestroyed() => Made = new GameObject(runtime, "made-while-unloading");
+    }
+
+    [Fact]
+    public void Objects_made_by_destroy_steps_during_a_single_load_do_not_outlive_their_scene()
+    {
+        using var world = new World();
+        var rt = world.Runtime;
+        rt.Scenes.Register("Game", _ => new GameObject(rt, "fresh"));
+        var old = new GameObject(rt, "old").AddComponent<LeavesSomethingBehind>();
+        var handle = rt.Scenes.LoadSceneAsync("Game");
+        world.StepUntil(() => handle.IsDone);
+        Assert.True(old.Made!.IsDestroyed);
+        Assert.Equal(new[] { "fresh" }, rt.Scenes.AllObjects().Select(o => o.name));
+    }
 }
