@@ -19,7 +19,10 @@ public static partial class TimeHelper
     /// <summary>Whole seconds from 1970-01-01 to a local date, no time-zone conversion.</summary>
     public static long SecondsSinceEpoch(DateTime local) => (local.Ticks - Epoch.Ticks) / TimeSpan.TicksPerSecond;
 
-    public static int getDayByNow() => (int)((Now.Ticks - Epoch.Ticks) / TimeSpan.TicksPerMillisecond / 86_400_000L);
+    public static int getDayByNow() => DayNumber(Now);
+
+    /// <summary>Whole days from 1970-01-01 to a local date.</summary>
+    public static int DayNumber(DateTime local) => (int)((local.Ticks - Epoch.Ticks) / TimeSpan.TicksPerMillisecond / 86_400_000L);
 
     /// <summary>Seconds left until the next local midnight: 1 to 86400.</summary>
     public static int GetRestTimeOfDay()

@@ -1,0 +1,7 @@
+namespace Hexpop.Game.Data;
+
+/// <summary>Sound id to the sound's address.</summary>
+[Serializable]
+public class AudioDictionary : Dictionary<int, string>
+{
+}
