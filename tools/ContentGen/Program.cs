@@ -13,7 +13,7 @@ public static class Program
     {
         string? root = null;
         string only = "";
-        string? sheet = null, sheetFilter = "", preview = null, soundSheet = null;
+        string? sheet = null, sheetFilter = "", preview = null, soundSheet = null, uiPreview = null;
         int sheetCell = 128;
         for (int i = 0; i < args.Length; i++)
         {
@@ -21,6 +21,7 @@ public static class Program
             {
                 case "--root" when i + 1 < args.Length: root = args[++i]; break;
                 case "--only" when i + 1 < args.Length: only = args[++i]; break;
+                case "--ui-preview" when i + 1 < args.Length: uiPreview = args[++i]; break;
                 case "--sound-sheet" when i + 1 < args.Length: soundSheet = args[++i]; break;
                 case "--board-preview" when i + 1 < args.Length: preview = args[++i]; break;
                 case "--sheet" when i + 1 < args.Length: sheet = args[++i]; break;
@@ -28,7 +29,7 @@ public static class Program
                 case "--sheet-cell" when i + 1 < args.Length && int.TryParse(args[i + 1], out int cell) && cell >= 16: sheetCell = cell; i++; break;
                 default:
                     Console.Error.WriteLine($"unknown option: {args[i]}");
-                    Console.Error.WriteLine("usage: ContentGen [--root DIR] [--only sprites|sounds] [--sheet FILE.png [--sheet-filter TEXT] [--sheet-cell PX]] [--board-preview FILE.png] [--sound-sheet FILE.png [--sheet-filter TEXT]]");
+                    Console.Error.WriteLine("usage: ContentGen [--root DIR] [--only sprites|sounds] [--sheet FILE.png [--sheet-filter TEXT] [--sheet-cell PX]] [--board-preview FILE.png] [--ui-preview FILE.png] [--sound-sheet FILE.png [--sheet-filter TEXT]]");
                     return 2;
             }
         }
@@ -41,6 +42,11 @@ public static class Program
         }
 
         string content = Path.Combine(root, "content");
+        if (uiPreview is not null)
+        {
+            UiPreview.Write(Path.Combine(content, "sprites"), uiPreview);
+            return 0;
+        }
         if (soundSheet is not null)
         {
             SoundSheet.Write(Path.Combine(content, "sounds"), soundSheet, sheetFilter, 3.0);

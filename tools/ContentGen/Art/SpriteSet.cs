@@ -12,6 +12,8 @@ internal static class SpriteSet
         UiArt.DrawAll(w);
         IconArt.DrawAll(w);
         FxArt.DrawAll(w);
+        ParticleArt.DrawAll(w);
+        HudArt.DrawAll(w);
         BackgroundArt.DrawAll(w);
     }
 }
