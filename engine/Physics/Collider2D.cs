@@ -21,6 +21,9 @@ public abstract class Collider2D : Component
     internal bool Registered { get; set; }
     internal Vector2 PreviousCenter { get; set; }
 
+    /// <summary>Enabled since the last step: where it was before is unknown, so it is not swept.</summary>
+    internal bool Fresh { get; set; }
+
     /// <summary>The body this collider moves with: one on its own object or the nearest ancestor.</summary>
     public Rigidbody2D? attachedRigidbody
     {
@@ -52,7 +55,7 @@ public abstract class Collider2D : Component
     /// </summary>
     public void ResetMotion()
     {
-        if (Registered) PreviousCenter = worldCenter;
+        if (Registered) Fresh = true;
     }
 
     protected internal override void OnEnabled() => runtime.Physics.Register(this);

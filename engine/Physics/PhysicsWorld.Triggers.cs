@@ -32,7 +32,11 @@ public sealed partial class PhysicsWorld
         enteredThisStep.Clear();
         FindEnters(count);
         FindExits();
-        for (var i = 0; i < count; i++) snapshots[i].Collider.PreviousCenter = snapshots[i].Shape.Center;
+        for (var i = 0; i < count; i++)
+        {
+            snapshots[i].Collider.PreviousCenter = snapshots[i].Shape.Center;
+            snapshots[i].Collider.Fresh = false;
+        }
         Array.Clear(snapshots, 0, count);
         Dispatch();
     }
@@ -46,7 +50,7 @@ public sealed partial class PhysicsWorld
             var body = c.attachedRigidbody;
             if (body is { simulated: false }) body = null;
             var extent = shape.Extent;
-            var previous = c.PreviousCenter;
+            var previous = c.Fresh ? shape.Center : c.PreviousCenter;
             snapshots[i] = new Snapshot
             {
                 Collider = c,

@@ -8,6 +8,7 @@ public sealed partial class PhysicsWorld
     private readonly Runtime runtime;
     private readonly List<Collider2D> colliders = new();
     private readonly List<Rigidbody2D> bodies = new();
+    private Rigidbody2D[] bodyBuffer = Array.Empty<Rigidbody2D>();
     private int nextColliderId;
 
     internal PhysicsWorld(Runtime runtime) => this.runtime = runtime;
@@ -36,7 +37,7 @@ public sealed partial class PhysicsWorld
         if (collider.Registered) return;
         collider.Registered = true;
         if (collider.Id == 0) collider.Id = ++nextColliderId;
-        collider.PreviousCenter = collider.worldCenter;
+        collider.Fresh = true;
         colliders.Add(collider);
     }
 
@@ -63,12 +64,18 @@ public sealed partial class PhysicsWorld
     internal void Step()
     {
         var dt = runtime.Time.deltaTime;
-        if (bodies.Count > 0)
+        var count = bodies.Count;
+        if (count > 0)
         {
-            foreach (var body in bodies.ToArray())
+            // A copy, so a body enabled or disabled by a move does not disturb the walk.
+            if (bodyBuffer.Length < count) bodyBuffer = new Rigidbody2D[Math.Max(count, bodyBuffer.Length * 2)];
+            bodies.CopyTo(bodyBuffer);
+            for (var i = 0; i < count; i++)
             {
+                var body = bodyBuffer[i];
                 if (body.isActiveAndEnabled) body.Simulate(gravity, dt);
             }
+            Array.Clear(bodyBuffer, 0, count);
         }
         UpdateTriggers();
     }

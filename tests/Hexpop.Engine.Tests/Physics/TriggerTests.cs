@@ -104,6 +104,30 @@ public class TriggerTests
         Assert.Equal(new[] { "enter shot", "exit shot", "enter shot" }, scene.TargetEvents.Events);
     }
 
+    [Theory]
+    [InlineData("re-enabled")]
+    [InlineData("reset")]
+    public void A_jump_right_after_enabling_or_after_ResetMotion_is_not_swept_across_the_trigger(string how)
+    {
+        using var scene = new Scene("circle");
+        var collider = scene.Shot.GetComponent<CircleCollider2D>()!;
+        scene.MoveShotTo(-3f);
+        if (how == "re-enabled")
+        {
+            collider.enabled = false;
+            scene.Runtime.Step(1 / 60f);
+            collider.enabled = true;
+        }
+        scene.Shot.transform.position = new Vector2(3f, 0f);
+        if (how == "reset") collider.ResetMotion();
+        scene.Runtime.StepSeconds(0.1f);
+        Assert.Empty(scene.TargetEvents.Events);
+
+        scene.MoveShotTo(-3f); // a real move still sweeps
+        scene.Runtime.Step(1 / 60f);
+        Assert.Equal(new[] { "enter shot", "exit shot" }, scene.TargetEvents.Events);
+    }
+
     [Fact]
     public void A_throwing_handler_is_logged_and_the_other_side_still_hears_the_event()
     {
