@@ -1,0 +1,150 @@
+namespace Hexpop.Tools.LevelGen;
+
+/// <summary>Authors the normal level set, level by level, from one fixed seed.</summary>
+internal sealed class LevelSet
+{
+    public const ulong Seed = 0x4845585F504F50UL;
+    public const int DefaultCount = 240;
+
+    /// <summary>Levels rebuilt with another variant (for example after a failed bot check): level -> variant.</summary>
+    public static readonly Dictionary<int, int> Variants = new();
+
+    private static readonly BubbleBaseType[] Colours =
+        { BubbleBaseType.Red, BubbleBaseType.Yellow, BubbleBaseType.Blue, BubbleBaseType.Green, BubbleBaseType.Purple, BubbleBaseType.Cyan };
+
+    private static readonly string[] EarlyShapes =
+        { "block", "funnel", "pyramid", "diamond", "heart", "wave", "arch", "steps", "zigzag", "cross", "hourglass" };
+
+    /// <summary>Shapes that need some depth to read as what they are.</summary>
+    private static readonly Dictionary<string, int> MinRows = new()
+    {
+        ["letter"] = 9, ["smile"] = 8, ["ring"] = 7, ["bubbles"] = 7, ["butterfly"] = 7, ["chandelier"] = 7, ["arrow"] = 7,
+    };
+
+    private readonly Dictionary<BubbleBaseType, int> lastUsed = new();
+    private readonly List<string> recentShapes = new();
+
+    public sealed record Built(BubbleLevelCFG cfg, string shape, string style, int colours, List<BubbleBaseType> specials);
+
+    public List<Built> Build(int count)
+    {
+        var list = new List<Built>(count);
+        for (int n = 1; n <= count; n++) list.Add(BuildLevel(n));
+        return list;
+    }
+
+    private Built BuildLevel(int n)
+    {
+        var rng = new Rng(Seed ^ ((ulong)n * 0x9E3779B97F4A7C15UL) ^ ((ulong)Variants.GetValueOrDefault(n) << 40));
+        bool hard = n % 10 == 0;
+        bool breather = n % 10 == 1 && n > 1;
+        int colours = n <= 10 ? 3 : n <= 30 ? 4 : n <= 80 ? 5 : 6;
+        if (hard && n > 60 && colours < 6) colours++;
+        var palette = Palette(n, colours, rng);
+        var specials = ChooseSpecials(n, rng);
+        bool intro = specials.Any(k => BubbleRule.GetShowLevel(k) == n);
+
+        int rows = n == 1 ? 9 : Math.Min(14, 5 + (n - 1) / 20) + (n > 10 ? rng.Range(-1, 2) : 0);
+        if (hard && !intro) rows += 2;
+        if (breather) rows -= 1;
+        rows = Math.Clamp(rows, 4, 16);
+
+        var (minRun, maxRun) = n <= 20 ? (4, 7) : n <= 60 ? (3, 6) : n <= 120 ? (3, 5) : (2, 5);
+        if (hard && minRun > 2) minRun--;
+
+        Grid grid;
+        string shapeName, style;
+        for (int attempt = 0; ; attempt++)
+        {
+            shapeName = n == 1 ? "gate" : PickShape(n, rows, rng);
+            var shape = n == 1 ? Gate() : Shapes.Make(shapeName, rows, rng);
+            var mask = Outline.Sample(shape, rows);
+            int cells = Outline.Count(mask);
+            int min = n <= 10 ? 24 : Math.Min(70, 28 + n / 5);
+            if ((cells < min || cells > 150) && attempt < 20) continue;
+            style = n == 1 ? "clusters" : PickStyle(n, rng);
+            grid = new Grid(rows);
+            Painter.Paint(grid, mask, palette, style, minRun, maxRun, shape.symmetric, rng);
+            if (n == 1) RedPillars(grid);
+            foreach (var k in specials)
+                Specials.Place(grid, k, BubbleRule.GetShowLevel(k) == n ? 2.0 : hard ? 1.3 : 1.0, shape.symmetric, rng);
+            if (specials.All(k => Uses(grid, k)) || attempt >= 20) { shapeName = shape.name; break; }
+        }
+        foreach (var k in specials) lastUsed[k] = n;
+        recentShapes.Add(shapeName.Split(' ')[0]);
+
+        int spare = n == 1 ? 14 : hard ? 5 : breather ? 9 : Math.Max(5, 12 - n / 25);
+        if (intro) spare += 3;
+        var cfg = new BubbleLevelCFG
+        {
+            levelID = n.ToString(),
+            isHard = hard,
+            bubbleData = grid.Encode(),
+            targetScore = Scoring.Stars(grid, colours, spare),
+            setlevelShootCount = Scoring.Shots(grid, colours, spare),
+            setShootBubbleTypeID = FirstColours.For(n, grid, palette),
+            gameType = BubbleGameType.Normal,
+        };
+        return new Built(cfg, shapeName, style, colours, specials);
+    }
+
+    private static bool Uses(Grid g, BubbleBaseType k) => k switch
+    {
+        BubbleBaseType.D_Red => g.Count(x => (int)x.type2 is >= 101 and <= 106) > 0,
+        BubbleBaseType.Lock or BubbleBaseType.DoubleLock or BubbleBaseType.Mucus or BubbleBaseType.Water or BubbleBaseType.Ice
+            => g.Count(x => x.type4 == k) > 0,
+        _ => g.Count(x => x.type1 == k) > 0,
+    };
+
+    private static BubbleBaseType[] Palette(int n, int colours, Rng rng)
+    {
+        if (n == 1) return new[] { BubbleBaseType.Red, BubbleBaseType.Yellow, BubbleBaseType.Blue };
+        var all = Colours.ToList();
+        rng.Shuffle(all);
+        return all.Take(colours).ToArray();
+    }
+
+    /// <summary>
+    /// Kinds introduced in the last dozen levels always appear; older ones return when they have been
+    /// absent a while, so every unlocked kind keeps coming back.
+    /// </summary>
+    private List<BubbleBaseType> ChooseSpecials(int n, Rng rng)
+    {
+        var unlocked = BubbleLevelValidator.IntroducedKinds.Where(k => BubbleRule.GetShowLevel(k) <= n).ToList();
+        var chosen = unlocked.Where(k => n - BubbleRule.GetShowLevel(k) < 10).ToList();
+        var rest = unlocked.Except(chosen).OrderByDescending(k => n - lastUsed.GetValueOrDefault(k)).ToList();
+        int forced = 0, cap = 1 + n / 60;
+        foreach (var k in rest)
+        {
+            int absent = n - lastUsed.GetValueOrDefault(k);
+            if (absent >= 7 && forced < 2) { chosen.Add(k); forced++; }
+            else if (chosen.Count < cap && (absent >= 4 || rng.Chance(0.3))) chosen.Add(k);
+        }
+        // Sentinels first, so later overlays never land where a black hole or snipe should sit.
+        return chosen.OrderBy(k => k is BubbleBaseType.BlackHole or BubbleBaseType.Snipe ? 0 : k is BubbleBaseType.Metal or BubbleBaseType.Diamond ? 1 : 2).ToList();
+    }
+
+    private string PickShape(int n, int rows, Rng rng)
+    {
+        var pool = (n <= 10 ? EarlyShapes : Shapes.Names)
+            .Where(s => !recentShapes.TakeLast(4).Contains(s) && rows >= MinRows.GetValueOrDefault(s, 4)).ToList();
+        return rng.Pick(pool);
+    }
+
+    private static string PickStyle(int n, Rng rng)
+    {
+        if (n <= 10) return rng.Pick(new[] { "bands", "stripes", "clusters", "chevrons" });
+        double clusters = Math.Min(0.75, 0.3 + n / 400.0);
+        return rng.Chance(clusters) ? "clusters" : rng.Pick(new[] { "bands", "stripes", "rings", "chevrons" });
+    }
+
+    /// <summary>Level 1: a band across the top and two pillars down both sides to row 8.</summary>
+    private static Shapes.Shape Gate() => new("gate", (dx, _, r) => r <= 2 || Math.Abs(dx) >= 4.4, true);
+
+    private static void RedPillars(Grid g)
+    {
+        for (int r = 3; r < g.rows; r++)
+            foreach (var (pr, pc) in g.FilledCells().Where(p => p.r == r).ToList())
+                g.SetKind(pr, pc, BubbleBaseType.Red);
+    }
+}
