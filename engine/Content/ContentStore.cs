@@ -46,13 +46,24 @@ public sealed partial class ContentStore
     {
         var handle = new ContentHandle<T>(runtime, address ?? "");
         address ??= "";
+        if (!runtime.MainThread.IsMainThread)
+        {
+            // The queue belongs to the main thread: a request from elsewhere joins it at the next pump.
+            runtime.MainThread.Post(() => Start(handle, address));
+            return handle;
+        }
+        Start(handle, address);
+        return handle;
+    }
+
+    private void Start<T>(ContentHandle<T> handle, string address)
+    {
         if (typeof(T) == typeof(Sprite)) QueueSprite((ContentHandle<Sprite>)(object)handle, address);
         else if (typeof(T) == typeof(AudioClip)) QueueClip((ContentHandle<AudioClip>)(object)handle, address);
         else if (typeof(T) == typeof(SceneInstance) || typeof(T) == typeof(Scene))
             Queue(handle, Outcome<T>.Failure("scenes load through LoadSceneAsync"));
         else if (typeof(T) == typeof(string)) QueueText((ContentHandle<string>)(object)handle, address);
         else QueueConfig(handle, address);
-        return handle;
     }
 
     /// <summary>Loads a scene registered with <see cref="SceneManager.Register"/>.</summary>

@@ -198,4 +198,18 @@ public class ContentStoreTests : IDisposable
         world.Step();
         Assert.Equal(4, handle.Result.levelID);
     }
+
+    [Fact]
+    public void A_load_asked_for_on_a_worker_thread_is_queued_through_the_main_thread()
+    {
+        folder.Png("Coin", 16, 16);
+        var rt = world.Runtime;
+        ContentHandle<Sprite>? handle = null;
+        var worker = new Thread(() => handle = rt.Content.LoadAssetAsync<Sprite>("Coin"));
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, rt.Content.PendingCount);
+        world.StepUntil(() => handle!.IsDone);
+        Assert.Equal(16, handle!.Result!.width);
+    }
 }
