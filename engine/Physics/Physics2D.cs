@@ -15,6 +15,9 @@ public static class Physics2D
     public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
         World.RaycastAll(origin, direction, distance, layerMask);
 
+    /// <summary>The current world's layer table.</summary>
+    public static PhysicsLayers LayerNames => World.Layers;
+
     public static int GetMask(params string[] layerNames) => World.GetMask(layerNames);
 
     public static int NameToLayer(string name) => World.NameToLayer(name);

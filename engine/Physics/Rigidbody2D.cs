@@ -52,5 +52,10 @@ public sealed class Rigidbody2D : Component
 
     protected internal override void OnEnabled() => runtime.Physics.Register(this);
 
-    protected internal override void OnDisabled() => runtime.Physics.Unregister(this);
+    // A body that leaves the simulation comes back at rest: a pooled bubble must not fly off again.
+    protected internal override void OnDisabled()
+    {
+        velocity = Vector2.Zero;
+        runtime.Physics.Unregister(this);
+    }
 }

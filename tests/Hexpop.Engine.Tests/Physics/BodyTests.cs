@@ -61,5 +61,13 @@ public class BodyTests
         body.enabled = true;
         runtime.Step(0.1f);
         Assert.True(body.position.Y < 0f);
+
+        // Deactivated (back in a pool) and reactivated: it starts again at rest.
+        body.gravityScale = 0f;
+        body.gameObject.SetActive(false);
+        body.gameObject.SetActive(true);
+        var before = body.position;
+        runtime.StepSeconds(0.5f);
+        Assert.Equal(before, body.position);
     }
 }
