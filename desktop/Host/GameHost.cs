@@ -118,6 +118,7 @@ public sealed partial class GameHost
             var dt = setup.Options.FixedStep ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
             elapsed += dt;
             FeedPointer();
+            FeedKeyboardAndWheel();
 
             clock.Restart();
             Guard(() => runtime.Step(dt), "frame update");
@@ -152,6 +153,7 @@ public sealed partial class GameHost
             list = titleCard;
         }
         renderer.Render(list, viewport);
+        DrawPanels();
         foreach (var overlay in overlays)
             if (overlay() is { Count: > 0 } extra) renderer.Render(extra, viewport);
         fonts.Refresh(elapsed);
