@@ -57,6 +57,9 @@ internal static class ConfigFile
         return node.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
     }
 
+    // Texts stay readable (no \u escapes for non-ASCII); the output is still plain valid JSON.
+    private static readonly JsonSerializerOptions Text = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private static JsonArray Numbers(int[] values) => new(values.Select(v => (JsonNode?)JsonValue.Create(v)).ToArray());
 
     private static void WriteAtomic(string path, string text)
@@ -87,14 +90,14 @@ internal static class ConfigFile
                 int i = 0;
                 foreach (var (key, value) in o)
                 {
-                    sb.Append(inner).Append(JsonSerializer.Serialize(key)).Append(": ");
+                    sb.Append(inner).Append(JsonSerializer.Serialize(key, Text)).Append(": ");
                     Write(sb, value, depth + 1);
                     sb.Append(++i < o.Count ? ",\n" : "\n");
                 }
                 sb.Append(pad).Append('}');
                 break;
             case JsonArray a when a.All(x => x is JsonValue or null):
-                sb.Append('[').Append(string.Join(",", a.Select(x => x?.ToJsonString() ?? "null"))).Append(']');
+                sb.Append('[').Append(string.Join(",", a.Select(x => x?.ToJsonString(Text) ?? "null"))).Append(']');
                 break;
             case JsonArray a:
                 sb.Append("[\n");
@@ -106,7 +109,7 @@ internal static class ConfigFile
                 }
                 sb.Append(pad).Append(']');
                 break;
-            default: sb.Append(node?.ToJsonString() ?? "null"); break;
+            default: sb.Append(node?.ToJsonString(Text) ?? "null"); break;
         }
     }
 }

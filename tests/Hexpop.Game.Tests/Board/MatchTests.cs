@@ -106,3 +106,44 @@ public class MatchTests
         Assert.False(odd.isKnown || odd.mayGo);
     }
 }
+
+public class GroupTests
+{
+    [Fact]
+    public void The_flood_fill_group_keeps_the_mucus_rule_of_the_shot_neighbours()
+    {
+        var level = BoardText.Level("B R+M R R . . . . . . .");
+        var shot = BoardText.Put(level, 1, 0, "R");
+        Assert.Single(BubbleUtils.GetDisAppearMatches(level, shot, BubbleUtils.CheckIsMatchBubble));
+        Assert.Equal(4, BubbleUtils.CaculateGetMatchesWithMucus(level, shot, BubbleUtils.CheckIsMatchBubble).Count);
+
+        var open = BoardText.Level("R R+M R R . . . . . . .");
+        var shot2 = BoardText.Put(open, 1, 0, "R");
+        Assert.Equal(5, BubbleUtils.GetDisAppearMatches(open, shot2, BubbleUtils.CheckIsMatchBubble).Count);
+    }
+
+    [Fact]
+    public void Spread_neighbours_of_an_overlay_are_colour_bubbles_listed_once()
+    {
+        var level = BoardText.Level("R G+W R G+W B M G+W . . . .");
+        Assert.Equal("0,0 0,2 0,4", BoardText.Cells(BubbleUtils.GetSpreadBubble(level, BubbleBaseType.Water)));
+        Assert.Equal(3, BubbleUtils.GetNowExist(level, BubbleBaseType.Water).Count);
+    }
+
+    [Fact]
+    public void The_cell_comparer_is_a_valid_order()
+    {
+        var level = BoardText.Level("R R R R . . . . . . .\n R R R");
+        var all = level.GetAllBubbles();
+        foreach (var a in all)
+            foreach (var b in all)
+            {
+                int ab = BubbleCellComparer.Instance.Compare(a, b), ba = BubbleCellComparer.Instance.Compare(b, a);
+                Assert.Equal(Math.Sign(ab), -Math.Sign(ba));
+                Assert.Equal(ReferenceEquals(a, b), ab == 0);
+            }
+        var shuffled = all.AsEnumerable().Reverse().ToList();
+        shuffled.Sort(BubbleCellComparer.Instance);
+        Assert.Equal(all, shuffled);
+    }
+}
