@@ -90,6 +90,7 @@ public sealed partial class AnimationPlayer
         entry.Time += dt;
         while (true)
         {
+            if (!RunEvents(track, entry)) return;
             if (!RunCompletions(track, entry)) return;
             if (track.Queue.Count == 0 || entry.Time < track.SwitchAt - EffectClock.Epsilon) return;
             var overshoot = Math.Max(0, entry.Time - track.SwitchAt);
@@ -109,6 +110,39 @@ public sealed partial class AnimationPlayer
         entry.Started = true;
         RaiseEntry(entry, start: true);
         return track.Current == entry;
+    }
+
+    // Events fire in time order across loops; the entry remembers the last one fired (loop and index),
+    // so an event reached within the float slack one frame is not fired again the next.
+    private bool RunEvents(Track track, TrackEntry entry)
+    {
+        var events = entry.animation.Events;
+        if (events.Count == 0) return true;
+        double length = entry.animation.length;
+        var upTo = entry.Time + EffectClock.Epsilon;
+        var lastLoop = entry.loop && length > 0 ? (int)Math.Floor(upTo / length) : 0;
+        for (var loop = Math.Max(0, entry.EventLoop); loop <= lastLoop; loop++)
+        {
+            var first = loop == entry.EventLoop ? entry.EventIndex + 1 : 0;
+            for (var i = first; i < events.Count; i++)
+            {
+                var (time, eventName) = events[i];
+                if (loop * length + time > upTo) return true;
+                entry.EventLoop = loop;
+                entry.EventIndex = i;
+                try
+                {
+                    entry.RaiseEvent(eventName);
+                    AnimationEvent?.Invoke(entry, eventName);
+                }
+                catch (Exception ex)
+                {
+                    runtime.Log.Exception(ex, $"animation event {eventName} of {entry}");
+                }
+                if (track.Current != entry) return false;
+            }
+        }
+        return true;
     }
 
     private bool RunCompletions(Track track, TrackEntry entry)

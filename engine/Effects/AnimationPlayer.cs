@@ -31,6 +31,9 @@ public sealed partial class AnimationPlayer : Drawable
     public event Action<TrackEntry>? AnimationCompleted;
     public event Action<string>? TriggerSet;
 
+    /// <summary>An animation passed one of its named events.</summary>
+    public event Action<TrackEntry, string>? AnimationEvent;
+
     public NamedAnimation Register(NamedAnimation animation)
     {
         animations[animation.name] = animation;

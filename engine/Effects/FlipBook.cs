@@ -40,10 +40,9 @@ public sealed class FlipBook : Drawable, ITimedEffect
     public void Play()
     {
         elapsed = 0;
-        isPlaying = sprites.Count > 0;
+        isPlaying = true; // an empty book completes on its first update, like any other
         frameIndex = -1; // a restart announces its first frame again
         SetFrame(sprites.Count > 0 ? 0 : -1);
-        if (!isPlaying) EffectClock.Raise(this, Completed, "flip-book completed");
     }
 
     public void Stop() => isPlaying = false;

@@ -8,6 +8,7 @@ public sealed class NamedAnimation
 {
     private readonly List<Sprite> frames = new();
     private readonly List<AnimationKey> keys = new();
+    private readonly List<(float time, string name)> events = new();
 
     public NamedAnimation(string name, float length)
     {
@@ -20,6 +21,9 @@ public sealed class NamedAnimation
     public IReadOnlyList<Sprite> Frames => frames;
     public IReadOnlyList<AnimationKey> Keys => keys;
 
+    /// <summary>Named moments of the animation (an effect's "finished" hook, a sound), by time.</summary>
+    public IReadOnlyList<(float time, string name)> Events => events;
+
     /// <summary>Frames shown one after another, evenly over the length.</summary>
     public NamedAnimation WithFrames(params Sprite[] sprites)
     {
@@ -31,6 +35,13 @@ public sealed class NamedAnimation
     {
         keys.Add(new AnimationKey(time, scale, alpha));
         keys.Sort((a, b) => a.time.CompareTo(b.time));
+        return this;
+    }
+
+    public NamedAnimation WithEvent(float time, string eventName)
+    {
+        events.Add((Math.Clamp(float.IsFinite(time) ? time : 0f, 0f, length), eventName ?? ""));
+        events.Sort((a, b) => a.time.CompareTo(b.time));
         return this;
     }
 

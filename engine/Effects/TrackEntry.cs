@@ -36,7 +36,13 @@ public sealed class TrackEntry
     internal double Time { get; set; }
     internal int CompletedLoops { get; set; }
     internal bool Started { get; set; }
-    internal double Waiting { get; set; }
+    internal int EventLoop { get; set; }
+    internal int EventIndex { get; set; } = -1;
+
+    /// <summary>A named moment of the animation was passed (once per loop).</summary>
+    public event Action<TrackEntry, string>? Event;
+
+    internal void RaiseEvent(string eventName) => Event?.Invoke(this, eventName);
 
     internal void RaiseStart() => Start?.Invoke(this);
     internal void RaiseComplete() => Complete?.Invoke(this);

@@ -11,6 +11,7 @@ public sealed class Trail : Drawable, ITimedEffect
 {
     private readonly List<(Vector2 world, float age)> points = new();
     private bool emittingValue = true;
+    private bool completionDue;
 
     /// <summary>Seconds a point stays; after the object stops the trail is gone within this time.</summary>
     public float time { get; set; } = 0.25f;
@@ -32,7 +33,7 @@ public sealed class Trail : Drawable, ITimedEffect
         {
             if (emittingValue == value) return;
             emittingValue = value;
-            if (!value && points.Count == 0) EffectClock.Raise(this, Completed, "trail completed");
+            completionDue = !value;
         }
     }
 
@@ -53,7 +54,6 @@ public sealed class Trail : Drawable, ITimedEffect
     protected internal override void OnLateUpdate()
     {
         var dt = EffectClock.Delta(this, useUnscaledTime);
-        var had = points.Count;
         for (var i = points.Count - 1; i >= 0; i--)
         {
             var age = points[i].age + dt;
@@ -65,8 +65,9 @@ public sealed class Trail : Drawable, ITimedEffect
             var here = transform.position;
             if (points.Count == 0 || Vector2.Distance(points[^1].world, here) >= minVertexDistance) points.Add((here, 0f));
         }
-        else if (had > 0 && points.Count == 0)
+        else if (completionDue && points.Count == 0)
         {
+            completionDue = false;
             EffectClock.Raise(this, Completed, "trail completed");
         }
     }

@@ -45,6 +45,25 @@ public class AnimationPlayerTests
         Assert.Same(entry, player.GetCurrent(1));
     }
 
+    [Theory]
+    [InlineData(false, 14, "begin")]
+    [InlineData(false, 15, "begin mid")]
+    [InlineData(false, 120, "begin mid done")]
+    [InlineData(true, 60, "begin mid done begin mid done begin")]
+    public void Named_events_fire_once_each_pass_in_time_order(bool loop, int frames, string expected)
+    {
+        var (runtime, player, _) = Setup();
+        using var __ = runtime;
+        player.Register(new NamedAnimation("burst", 0.5f).WithEvent(0.5f, "done").WithEvent(0f, "begin").WithEvent(0.25f, "mid"));
+        var fired = new List<string>();
+        player.AnimationEvent += (_, name) => fired.Add(name);
+        player.SetAnimation(0, "burst", loop);
+
+        for (var i = 0; i < frames; i++) runtime.Step(Frame);
+
+        Assert.Equal(expected, string.Join(" ", fired));
+    }
+
     [Fact]
     public void A_queued_animation_starts_when_the_one_before_completes_and_loops_from_there()
     {
