@@ -79,6 +79,7 @@ public sealed partial class GameHost
             ScreenHeight = viewport.Height,
         });
         runtime.Log.AddSink(new ConsoleLogSink());
+        if (!Directory.Exists(setup.ContentDirectory)) runtime.Log.Warning($"content folder not found: {setup.ContentDirectory}");
         if (audio is null) runtime.Log.Info("no audio device: running silent");
         else audio.AttachLog(runtime.Log);
 
@@ -121,8 +122,7 @@ public sealed partial class GameHost
             FeedKeyboardAndWheel();
 
             clock.Restart();
-            Guard(() => runtime.Step(dt), "frame update");
-            audio?.Update();
+            Guard(() => runtime.Step(dt), "frame update"); // the step also feeds the music streams
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             Guard(Draw, "frame draw");
