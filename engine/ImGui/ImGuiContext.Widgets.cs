@@ -50,7 +50,6 @@ public sealed partial class ImGuiContext
         }
         var focused = focusedTextId == id;
         if (focused && !string.IsNullOrEmpty(input.text)) text = ApplyTyping(text, input.text);
-        if (focused && input.down && hovered) focusKeptThisFrame = true;
         DrawRect(r, focused ? style.fieldFocused : style.field);
         DrawText(r, focused ? text + "|" : text, TextAnchor.MiddleLeft);
         return text;
