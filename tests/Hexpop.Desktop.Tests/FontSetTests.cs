@@ -1,0 +1,47 @@
+using Hexpop.Desktop.Rendering;
+using Hexpop.Engine;
+
+namespace Hexpop.Desktop.Tests;
+
+/// <summary>Needs the window and both system fonts (fonts-dejavu-core, fonts-droid-fallback).</summary>
+public sealed class FontsFactAttribute : FactAttribute
+{
+    public static readonly string? Latin = FontLocator.Find(FontLocator.LatinQueries);
+    public static readonly string? Cjk = FontLocator.Find(FontLocator.CjkQueries);
+
+    public FontsFactAttribute()
+    {
+        if (TestWindow.SkipReason is { } reason) Skip = reason;
+        else if (Latin is null || Cjk is null) Skip = "fontconfig finds no Latin or no Chinese font: install fonts-dejavu-core and fonts-droid-fallback";
+    }
+}
+
+[Collection(WindowCollection.Name)]
+public class FontSetTests
+{
+    private static int[] Cps(string s) => s.EnumerateRunes().Select(r => r.Value).ToArray();
+
+    [FontsFact]
+    public void Chinese_text_goes_to_the_chinese_font_and_unknown_letters_are_added_later()
+    {
+        TestWindow.Thread.Invoke(() =>
+        {
+            var log = new Log();
+            var sink = new CapturingLogSink();
+            log.AddSink(sink);
+            using var fonts = new FontSet(FontsFactAttribute.Latin, FontsFactAttribute.Cjk, Cps("开始"), log);
+            fonts.EnsureScale(0.5f);
+
+            var latin = fonts.For(0, Cps("Уровень 3"));
+            Assert.True(latin.Has('Ж') && latin.Has('∞') && latin.Has('×'));
+            Assert.Equal(FontsFactAttribute.Cjk, fonts.For(0, Cps("开始 3")).Path);   // the text's characters decide
+            Assert.Equal(FontsFactAttribute.Cjk, fonts.For(1, Cps("Go")).Path);
+
+            // A letter no text listed (a typed name) is missing at first and present after a refresh.
+            Assert.False(fonts.For(0, Cps("Ω")).Has('Ω'));
+            fonts.Refresh(10.0);
+            Assert.True(fonts.For(0, Cps("Ω")).Has('Ω'));
+            Assert.Empty(sink.Errors);
+        });
+    }
+}
