@@ -1,0 +1,92 @@
+namespace Hexpop.Game.Data;
+
+/// <summary>
+/// Every localised text id the game's code asks for. A test checks that each has a text in every
+/// language, so a screen that uses a new id adds it here (a constant, or a range array).
+/// </summary>
+public static class TextIds
+{
+    public const int LevelTitle = 3;            // "Level {0}"
+    public const int PauseQuit = 6;
+    public const int LevelShots = 8;            // "Shots: {0}"
+    public const int Play = 9;
+    public const int Score = 10;                // "Score: {0}"
+    public const int Next = 11;
+    public const int LevelFailed = 12;
+    public const int OutOfShots = 13;
+    public const int Restart = 14;
+
+    /// <summary>New-bubble introduction: names 15-24 and descriptions 25-34, in introduction order.</summary>
+    public static readonly int[] NewBubbleNames = Range(15, 24);
+    public static readonly int[] NewBubbleDescriptions = Range(25, 34);
+
+    /// <summary>Tool shop titles and descriptions (bomb, rocket, lightning, rainbow as the shop table orders them).</summary>
+    public const int BombTitle = 35;
+    public const int RocketTitle = 36;
+    public const int ThunderTitle = 37;
+    public const int RainBowTitle = 38;
+    public const int BombDescription = 39;
+    public const int RocketDescription = 40;
+    public const int ThunderDescription = 41;
+    public const int RainBowDescription = 42;
+
+    public const int FreeCoinsTitle = 43;
+    public const int FreeCoinsDescription = 44; // "{0}" coins
+    public const int Get = 45;
+    public const int PauseTitle = 47;
+    public const int Music = 48;
+    public const int Sound = 49;
+    public const int Vibration = 50;
+    public const int OutOfShotsOffer = 51;      // "{0}" shots, "{1}" rockets
+    public const int NewBubbleTitle = 52;
+    public const int NewBubbleOk = 53;
+    public const int SettingsTitle = 54;
+    public const int Version = 55;              // "{0}" version
+
+    /// <summary>Tips of the heads-up display: tutorials 56-58, tool unlocks and arming 59-66.</summary>
+    public const int AimTutorial = 56;
+    public const int SwapTutorial = 57;
+    public const int BounceTutorial = 58;
+    public const int BombUnlockedTip = 59;
+    public const int BombArmedTip = 60;
+    public const int RocketUnlockedTip = 61;
+    public const int RocketArmedTip = 62;
+    public const int ThunderUnlockedTip = 63;
+    public const int ThunderArmedTip = 64;
+    public const int RainBowUnlockedTip = 65;
+    public const int RainBowArmedTip = 66;
+    public const int CancelTool = 68;
+
+    /// <summary>Event countdowns: days and hours, hours and minutes, minutes.</summary>
+    public const int CountdownDaysHours = TimeHelper.DaysHoursTextId;
+    public const int CountdownHoursMinutes = TimeHelper.HoursMinutesTextId;
+    public const int CountdownMinutes = TimeHelper.MinutesTextId;
+    public const int EventLevelTitle = 72;      // "Stage {0}"
+
+    /// <summary>Colour names Red to Cyan, and tool names in tool order (bomb, lightning, rainbow, rocket).</summary>
+    public static readonly int[] ColorNames = Range(80, 85);
+    public static readonly int[] ToolNames = Range(86, 89);
+
+    public const int ExtraShotsTitle = 90;
+    public const int ExtraShotsDescription = 91; // "{0}" shots
+    public const int NewGame = 109;
+    public const int Complete = 1005;
+    public const int Reward = 1007;
+    public const int ConfirmInfo = 1011;
+    public const int ConfirmQuit = 1012;
+    public const int ConfirmOk = 1013;
+
+    private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
+
+    /// <summary>Every id above, constants and ranges.</summary>
+    public static IReadOnlyList<int> All()
+    {
+        var ids = new SortedSet<int>();
+        foreach (var field in typeof(TextIds).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+        {
+            if (field.GetValue(null) is int id) ids.Add(id);
+            else if (field.GetValue(null) is int[] range) ids.UnionWith(range);
+        }
+        return ids.ToList();
+    }
+}
