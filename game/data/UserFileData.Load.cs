@@ -14,6 +14,7 @@ public sealed partial class UserFileData
         }
         catch (DecoderFallbackException)
         {
+            ResetTable();
             KeepDamagedCopy("it is not UTF-8 text");
             return;
         }
@@ -31,6 +32,7 @@ public sealed partial class UserFileData
         }
         if (!parseKeyAndValue(text))
         {
+            ResetTable();
             KeepDamagedCopy("it has no start and end markers");
             return;
         }
@@ -76,10 +78,14 @@ public sealed partial class UserFileData
     /// </summary>
     public bool KeepDamagedCopy(string reason)
     {
-        ResetTable();
         try
         {
-            if (files.Exists(filePath)) files.Copy(filePath, DamagedCopyPath);
+            if (!files.Exists(filePath))
+            {
+                log?.Warning($"Saved data was damaged ({reason}); starting a new game.");
+                return true;
+            }
+            files.Copy(filePath, DamagedCopyPath);
             LoadState = SaveLoadState.Damaged;
             log?.Warning($"Save file was damaged ({reason}); kept as {DamagedCopyPath}, starting a new game.");
             return true;

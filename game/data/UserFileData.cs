@@ -43,6 +43,7 @@ public sealed partial class UserFileData
     private readonly Log? log;
     private readonly ISaveFileSystem files;
     private Holder? holder;
+    private Runtime? owner;
 
     public UserFileData(UserFileDataOptions options)
     {
@@ -74,6 +75,7 @@ public sealed partial class UserFileData
         {
             h.instance = new UserFileData(h.options ?? UserFileDataOptions.For(runtime));
             h.instance.holder = h;
+            h.instance.owner = runtime;
         }
         return h.instance;
     }
@@ -98,7 +100,7 @@ public sealed partial class UserFileData
     }
 
     /// <summary>Forgets the preference entries of every record and reloads the store from the file.</summary>
-    public UserFileData ReInit(Runtime runtime)
+    public UserFileData? ReInit()
     {
         StopThread();
         if (preferences is not null)
@@ -106,8 +108,9 @@ public sealed partial class UserFileData
             foreach (var key in _AllFileData.Keys.ToList()) preferences.DeleteKey(key);
         }
         threadExitFlag = true;
+        var runtime = owner;
         DropInstance();
-        return GetInstance(runtime);
+        return runtime is null ? null : GetInstance(runtime);
     }
 
     private void DropInstance()

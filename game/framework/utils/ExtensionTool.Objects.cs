@@ -22,6 +22,8 @@ public static partial class ExtensionTool
 
     public static Color SetAlphaColor(this Color c, float a) => c with { a = a };
 
+    public static void SetAlpha(this Image image, float a) => image.color = image.color with { a = a };
+
     public static T[] ForEach<T>(this T[] array, Action<T> action)
     {
         for (var i = 0; i < array.Length; i++) action(array[i]);

@@ -132,6 +132,28 @@ public class DataManagerTests
     }
 
     [Fact]
+    public void A_damaged_tree_drops_only_itself()
+    {
+        using var world = new TestWorld();
+        File.WriteAllText(world.SavePath, "start#startData\r\nother#kept\r\nGameAllDataAsset#[1,\r\nend#endData");
+        var dm = Manager(world);
+        Assert.True(dm.Save());
+        Assert.StartsWith("start#startData\r\nother#kept\r\nGameAllDataAsset#{", File.ReadAllText(world.SavePath), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_damaged_tree_from_the_preferences_starts_a_new_game_without_a_copy()
+    {
+        using var world = new TestWorld();
+        world.Runtime.Preferences.SetString("GameAllDataAsset", "{oops");
+        var dm = Manager(world);
+        Assert.Equal(1, dm.GetSaveDataAsset<PlayerDataAsset>()!.nowPlayLevel);
+        Assert.NotEmpty(world.Warnings);
+        Assert.False(File.Exists(world.SavePath + ".bad"));
+        Assert.True(dm.Save());
+    }
+
+    [Fact]
     public void DeleteAll_leaves_a_file_with_a_new_tree()
     {
         using var world = new TestWorld();

@@ -244,4 +244,20 @@ public class UserFileDataTests
         Assert.NotSame(first, second);
         Assert.Empty(second.GetAllKey());
     }
+
+    [Fact]
+    public void ReInit_forgets_preference_copies_and_reloads_from_the_file()
+    {
+        using var world = new TestWorld();
+        var store = UserFileData.GetInstance(world.Runtime);
+        store.SetIntForKey("n", 5);
+        store.SaveFile();
+        store.SetIntForKey("n", 6);
+        var fresh = store.ReInit();
+        Assert.NotNull(fresh);
+        Assert.NotSame(store, fresh);
+        Assert.Same(fresh, UserFileData.GetInstance(world.Runtime));
+        Assert.False(world.Runtime.Preferences.HasKey("n"));
+        Assert.Equal(5, fresh!.GetIntForKey("n", 0));
+    }
 }

@@ -115,6 +115,10 @@ public class ExtensionToolTests
         c.LocalPosition(new Vector3(3, 4, 0)).SetLocalPositionX(10).SetLocalPositionY(-2);
         Assert.Equal(new Vector2(10, -2), go.transform.localPosition);
         Assert.Equal(new Color(1, 0, 0, 0.5f), Color.red.SetAlphaColor(0.5f));
+        var image = go.AddComponent<Image>();
+        image.color = Color.blue;
+        image.SetAlpha(0.25f);
+        Assert.Equal(new Color(0, 0, 1, 0.25f), image.color);
         var seen = new List<int>();
         Assert.Same(new[] { 1, 2 }.ForEach(seen.Add).GetType(), typeof(int[]));
         Assert.Equal(new[] { 1, 2 }, seen);
