@@ -21,8 +21,10 @@ public sealed partial class DrawListRenderer
         if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f || command.Color.a <= 0f) return;
         var count = TextLayout.Decode(command.Text, ref codepoints);
         var text = codepoints.AsSpan(0, count);
-        var face = fonts.For(command.FontIndex, text);
         var size = command.FontSize;
+        var m = command.Matrix;
+        var shownSize = size * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        var face = fonts.For(command.FontIndex, text, shownSize);
         var rect = command.LocalRect;
 
         // Measure in local units: the atlas' pixels scaled to the font size.

@@ -35,7 +35,9 @@ public sealed unsafe class FontFace : IDisposable
     {
         var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
         if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Text is often drawn well below the atlas size; mipmaps keep small text smooth instead of jagged.
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, font.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return new FontFace(font, path, owned: true, spacingRatio: 0f);
     }
 

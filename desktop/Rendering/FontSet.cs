@@ -3,20 +3,20 @@ using Hexpop.Engine;
 namespace Hexpop.Desktop.Rendering;
 
 /// <summary>
-/// The fonts text is drawn with: index 0 Latin and Cyrillic, index 1 Chinese. Atlases are rasterised near
-/// the size text shows at in the window, and rebuilt when the window scale changes a lot or text needs
-/// characters the atlas lacks.
+/// The fonts text is drawn with: index 0 Latin and Cyrillic, index 1 Chinese. Each comes as a small and a large
+/// atlas, rasterised near the sizes text shows at in the window, so body text and titles both stay sharp.
+/// Atlases are rebuilt when the window scale changes a lot or text needs characters they lack.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
-    // Atlas size in design pixels; text is mostly at or below it, so it is rarely magnified.
-    private const float AtlasDesignSize = 128f;
+    // Atlas sizes in design pixels; text picks the smallest that is not much smaller than itself.
+    private static readonly float[] TierSizes = [44f, 128f];
     private const double MissingReloadInterval = 1.0;
 
     private readonly Slot[] slots;
     private readonly Log log;
     private FontFace? builtIn;
-    private int atlasSize;
+    private float loadedScale;
 
     public FontSet(string? latinFile, string? cjkFile, IEnumerable<int> textCodepoints, Log log)
     {
@@ -31,28 +31,32 @@ public sealed class FontSet : IDisposable
             log.Warning("no TTF font found (install fonts-dejavu-core and fonts-droid-fallback, or pass --font); using the built-in font");
     }
 
-    public int AtlasSize => atlasSize;
+    /// <summary>Atlas pixel size of each tier at the current scale.</summary>
+    public IEnumerable<int> AtlasSizes => TierSizes.Select(AtlasSize);
 
     /// <summary>Loads or rebuilds the atlases for a window scale (window pixels per design pixel).</summary>
     public void EnsureScale(float windowScale)
     {
-        var wanted = Math.Clamp((int)MathF.Round(AtlasDesignSize * windowScale), 16, 192);
-        if (atlasSize != 0 && MathF.Abs(wanted - atlasSize) <= atlasSize * 0.25f) return;
-        atlasSize = wanted;
+        if (loadedScale > 0 && MathF.Abs(windowScale - loadedScale) <= loadedScale * 0.25f) return;
+        loadedScale = windowScale;
         foreach (var slot in slots) Reload(slot);
     }
 
-    /// <summary>The face for a command: its font index, moved to the Chinese face when the text needs it.</summary>
-    public FontFace For(int fontIndex, ReadOnlySpan<int> text)
+    /// <summary>
+    /// The face for a command: its font index (moved to the Chinese font when the text needs it) at the tier
+    /// that fits <paramref name="designSize"/> (font size times the command's scale).
+    /// </summary>
+    public FontFace For(int fontIndex, ReadOnlySpan<int> text, float designSize = 40f)
     {
+        var tier = designSize <= TierSizes[0] * 1.25f ? 0 : 1;
         var slot = slots[fontIndex == 1 ? 1 : 0];
-        var face = slot.Face;
-        if (face is not null && fontIndex != 1 && slots[1].Face is { } cjkFace)
+        var face = slot.Faces[tier];
+        if (face is not null && fontIndex != 1 && slots[1].Faces[tier] is { } cjkFace)
         {
             foreach (var c in text)
                 if (!face.Has(c) && TextLayout.IsCjk(c)) { face = cjkFace; slot = slots[1]; break; }
         }
-        face ??= slots[0].Face ?? slots[1].Face ?? (builtIn ??= FontFace.BuiltIn());
+        face ??= slots[0].Faces[tier] ?? slots[1].Faces[tier] ?? (builtIn ??= FontFace.BuiltIn());
         if (face.Path is not null) NoteMissing(slot, face, text);
         return face;
     }
@@ -70,6 +74,8 @@ public sealed class FontSet : IDisposable
         }
     }
 
+    private int AtlasSize(float tier) => Math.Clamp((int)MathF.Round(tier * loadedScale), 12, 200);
+
     private static void NoteMissing(Slot slot, FontFace face, ReadOnlySpan<int> text)
     {
         foreach (var c in text)
@@ -79,19 +85,24 @@ public sealed class FontSet : IDisposable
     private void Reload(Slot slot)
     {
         if (slot.File is null) return;
-        var face = FontFace.Load(slot.File, atlasSize, slot.Codepoints.Order().ToArray());
-        if (face is null)
+        var codepoints = slot.Codepoints.Order().ToArray();
+        for (var tier = 0; tier < TierSizes.Length; tier++)
         {
-            if (slot.Face is null) log.Warning($"font could not be loaded: {slot.File}; using another");
-            return;
+            var face = FontFace.Load(slot.File, AtlasSize(TierSizes[tier]), codepoints);
+            if (face is null)
+            {
+                if (slot.Faces[tier] is null) log.Warning($"font could not be loaded: {slot.File}; using another");
+                return;
+            }
+            slot.Faces[tier]?.Dispose();
+            slot.Faces[tier] = face;
         }
-        slot.Face?.Dispose();
-        slot.Face = face;
     }
 
     public void Dispose()
     {
-        foreach (var slot in slots) { slot.Face?.Dispose(); slot.Face = null; }
+        foreach (var slot in slots)
+            for (var tier = 0; tier < slot.Faces.Length; tier++) { slot.Faces[tier]?.Dispose(); slot.Faces[tier] = null; }
     }
 
     private sealed class Slot(string? file, HashSet<int> codepoints)
@@ -99,7 +110,7 @@ public sealed class FontSet : IDisposable
         public string? File { get; } = file;
         public HashSet<int> Codepoints { get; } = codepoints;
         public HashSet<int> Missing { get; } = new();
-        public FontFace? Face { get; set; }
+        public FontFace?[] Faces { get; } = new FontFace?[TierSizes.Length];
         public double LastLoad { get; set; } = double.NegativeInfinity;
     }
 }
