@@ -50,6 +50,41 @@ public class ContentConfigTests
     }
 
     [Fact]
+    public void The_shipped_content_passes_the_configuration_check()
+    {
+        var root = Load<WCFGDataAsset>("DataConfig");
+        var table = Load<GameLocalizationTable>("LocalizationConfig").table;
+        var sounds = Path.Combine(ContentFolder(), "sounds");
+        var problems = ConfigurationCheck.Check(root, table, name => File.Exists(Path.Combine(sounds, name + ".wav")));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_configuration_check_names_what_is_wrong()
+    {
+        var root = new WCFGDataAsset
+        {
+            audioCFG = { audioTable = { [3] = "Audio_3", [4] = "" } },
+            smallGameCFG = { bubbleLevelnfo = new[] { new BubbleLevelCFG { bubbleData = new int[43] } } },
+            dailyRewardCFG = { dailyRewardCFGItems = { new DailyRewardCFGItem(1, "coins") } },
+            colors = new[] { "#FF0000" },
+        };
+        var languages = new List<LocalizationLanguage> { new(0, 0, new Dictionary<string, string> { ["3"] = "Level {0}" }) };
+        var problems = ConfigurationCheck.Check(root, languages, name => false);
+        Assert.Contains(problems, p => p.Contains("level 1", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("sound 3 names", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("sound 4 has no address", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("colors holds 1", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("toolColor holds 0", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("daily reward of day 1", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("1 languages instead of 4", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p == "text 6 is missing in language 0");
+        Assert.DoesNotContain(problems, p => p == "text 3 is missing in language 0");
+        Assert.Equal(new[] { "the configuration root \"DataConfig\" is missing", "the localisation table \"LocalizationConfig\" has no languages" },
+            ConfigurationCheck.Check(null, null));
+    }
+
+    [Fact]
     public void LocalizationConfig_has_the_four_languages_in_their_positions()
     {
         var table = Load<GameLocalizationTable>("LocalizationConfig").table;
