@@ -25,6 +25,7 @@ public sealed partial class RaylibAudioDevice : IAudioDevice
     /// <summary>Opens the audio device; null when the machine has none (the caller runs silent).</summary>
     public static RaylibAudioDevice? TryOpen(string contentRoot)
     {
+        AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
         return new RaylibAudioDevice(contentRoot);
