@@ -73,20 +73,53 @@ internal sealed class LevelSet
         foreach (var k in specials) lastUsed[k] = n;
         recentShapes.Add(shapeName.Split(' ')[0]);
 
-        int spare = n == 1 ? 14 : hard ? 5 : breather ? 9 : Math.Max(5, 12 - n / 25);
-        if (intro) spare += 3;
         var cfg = new BubbleLevelCFG
         {
             levelID = n.ToString(),
             isHard = hard,
             bubbleData = grid.Encode(),
-            targetScore = Scoring.Stars(grid, colours, spare),
-            setlevelShootCount = Scoring.Shots(grid, colours, spare),
             setShootBubbleTypeID = FirstColours.For(n, grid, palette),
             gameType = BubbleGameType.Normal,
         };
+        int spare = n == 1 ? 10 : hard ? 3 : breather ? 6 : Math.Max(3, 7 - n / 50);
+        if (intro) spare += 3;
+        spare += grid.Count(x => x.type1 is BubbleBaseType.BlackHole or BubbleBaseType.Snipe) * 2;
+        if (!Calibrate(cfg, grid, colours, spare, n))
+        {
+            // The greedy player could not clear it: author another variant of this level.
+            Variants[n] = Variants.GetValueOrDefault(n) + 1;
+            return BuildLevel(n);
+        }
         return new Built(cfg, shapeName, style, colours, specials);
     }
+
+    /// <summary>
+    /// Plays the level five times with the greedy player. It finds the big drops easily, so the shot count
+    /// lies between its worst run (with a margin) and the cautious estimate from the bubble count. One star
+    /// is within reach of any clear by threes; two stars ask for its typical play with a quarter of the shots
+    /// to spare, three for its best play with half of them to spare.
+    /// </summary>
+    private static bool Calibrate(BubbleLevelCFG cfg, Grid grid, int colours, int spare, int n)
+    {
+        var runs = Enumerable.Range(0, 5).Select(i => Sim.Play(cfg, Seed + (ulong)(n * 31 + i))).ToList();
+        if (runs.Any(r => !r.won)) return false;
+        int clearable = grid.Count(x => BubbleUtils.IsClearableKind(x.type1));
+        int stay = grid.Count(x => !BubbleUtils.IsClearableKind(x.type1));
+        int simShots = (int)Math.Ceiling(runs.Max(r => r.shots) * 1.25) + spare;
+        int cautious = Scoring.Shots(grid, colours, spare);
+        cfg.setlevelShootCount = Math.Max(simShots, (int)Math.Ceiling(0.55 * cautious + 0.45 * simShots));
+        int shots = cfg.setlevelShootCount;
+        var scores = runs.Select(r => r.score + BubbleRule.GetFallingBubbleScore(stay)).Order().ToList();
+        int best = runs.Max(r => Sim.Final(r, cfg, stay));
+        int two = Round(scores[2] + Scoring.Bonus(shots / 4));
+        int one = Math.Max(50, (int)Math.Max(8 * clearable, Math.Min(0.3 * two, 15 * clearable)) / 50 * 50);
+        two = Math.Max(one + 100, two);
+        int three = Math.Max(two + 100, Math.Min(Round(scores[4] + Scoring.Bonus(shots / 2)), Round(best)));
+        cfg.targetScore = new[] { one, two, three };
+        return true;
+    }
+
+    private static int Round(double v) => Math.Max(50, (int)Math.Round(v / 50) * 50);
 
     private static bool Uses(Grid g, BubbleBaseType k) => k switch
     {

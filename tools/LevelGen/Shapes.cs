@@ -138,11 +138,11 @@ internal static class Shapes
         }
     }
 
+    /// <summary>Holes on every step-th row, three cells apart, shifted on alternate hole rows.</summary>
     private static bool Hole(double dx, int r, int step)
     {
         if (r % step != 2 % step) return false;
-        double a = Math.Abs(dx) + ((r / step) & 1) * 1.5;
-        return Math.Abs(a % 3.0 - 1.5) < 0.3;
+        return ((int)Math.Floor(Math.Abs(dx)) + (r / step)) % 3 == 1;
     }
 
     private static bool Wing(double dx, double v)
