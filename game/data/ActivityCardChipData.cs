@@ -20,12 +20,7 @@ public class ActivityCardChipData
 
     public GameLevel GetGameLevel(int index) => gameLevelInfos[index];
 
-    public GameLevel GetNowGameLevel()
-    {
-        if (finishCount < 3) return gameLevelInfos[finishCount];
-        ExtensionTool.ELog("当前明信片碎片节点已全部完成");
-        return gameLevelInfos[0];
-    }
+    public GameLevel GetNowGameLevel() => GameLevel.NowOf(gameLevelInfos, finishCount, "当前明信片碎片节点已全部完成");
 
     public int AddFinishCount() => ++finishCount;
     public bool GetIsCardChipCompleted() => finishCount == 3;

@@ -29,12 +29,7 @@ public class ActivityTowerData
 
     public GameLevel GetGameLevel(int index) => gameLevelInfos[index];
 
-    public GameLevel GetNowGameLevel()
-    {
-        if (finishCount < 3) return gameLevelInfos[finishCount];
-        ExtensionTool.ELog("当前爬塔节点已全部完成");
-        return gameLevelInfos[0];
-    }
+    public GameLevel GetNowGameLevel() => GameLevel.NowOf(gameLevelInfos, finishCount, "当前爬塔节点已全部完成");
 
     public int AddFinishCount() => ++finishCount;
     public bool GetIsTowerCompleted() => finishCount == 3;

@@ -66,5 +66,13 @@ public class GameLevel
             levelID = "Level_" + (GetNormalLevelIndex() + 1).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The level a node of three plays next; a finished node logs and plays its first level again.</summary>
+    internal static GameLevel NowOf(List<GameLevel> levels, int finishCount, string finishedLog)
+    {
+        if (finishCount < 3) return levels[finishCount];
+        ExtensionTool.ELog(finishedLog);
+        return levels[0];
+    }
+
     public void ChangeDailyChallangeProgress(float pro) => challangeProgress = Math.Max(challangeProgress, Math.Min(pro, 1f));
 }

@@ -23,8 +23,8 @@ public static class JsonConversion
             IncludeFields = true,
             WriteIndented = false,
             Encoder = JavaScriptEncoder.Create(settings),
-            // A stray NaN progress value must not stop a save.
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            // A stray NaN progress value must not stop a save, and a number kept as text still reads.
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
         };
     }
