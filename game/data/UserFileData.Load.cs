@@ -61,9 +61,11 @@ public sealed partial class UserFileData
         var endRecord = dataEndKey + splitStr + dataEndKeyVal;
         if (!dataStr.Contains(startRecord, StringComparison.Ordinal) || !dataStr.Contains(endRecord, StringComparison.Ordinal))
             return false;
-        dataStr = dataStr.Replace(endLine + endRecord, "", StringComparison.Ordinal);
-        foreach (var line in dataStr.Split(endLine, StringSplitOptions.RemoveEmptyEntries))
+        // Records end in CR LF; a file whose line ends lost their CR (edited by hand) still reads.
+        foreach (var raw in dataStr.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
+            var line = raw.EndsWith('\r') ? raw[..^1] : raw;
+            if (line == endRecord) continue;
             var parts = line.Split(splitStr, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length < 2 || parts[0].Length == 0 || parts[1].Length == 0) continue;
             // A repeated key (never written by this store) keeps its first place and its last value.

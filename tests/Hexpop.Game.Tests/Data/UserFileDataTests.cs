@@ -51,6 +51,7 @@ public class UserFileDataTests
     [Theory]
     [InlineData("start#startData\r\na#\r\n#b\r\n\r\na#b#c\r\nend#endData", "a", "b")]
     [InlineData("start#startData\r\nk#1\r\nk#2\r\nend#endData", "k", "2")]
+    [InlineData("start#startData\nk#v\nend#endData\n", "k", "v")]
     public void Records_without_key_or_value_are_skipped(string text, string key, string value)
     {
         using var world = new TestWorld();
