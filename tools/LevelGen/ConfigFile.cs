@@ -6,7 +6,7 @@ namespace Hexpop.Tools.LevelGen;
 
 /// <summary>
 /// Writes the level array into the configuration file, replacing only smallGameCFG.bubbleLevelnfo and
-/// keeping everything else as it was. Numbers arrays stay on one line so the file remains readable.
+/// keeping everything else as it was. Arrays of numbers stay on one line so the file remains readable.
 /// </summary>
 internal static class ConfigFile
 {
@@ -70,7 +70,7 @@ internal static class ConfigFile
         File.Move(tmp, path, true);
     }
 
-    /// <summary>Indented JSON with arrays of plain values kept on one line.</summary>
+    /// <summary>Indented JSON with arrays of numbers kept on one line.</summary>
     public static string Format(JsonNode node)
     {
         var sb = new StringBuilder();
@@ -96,7 +96,8 @@ internal static class ConfigFile
                 }
                 sb.Append(pad).Append('}');
                 break;
-            case JsonArray a when a.All(x => x is JsonValue or null):
+            case JsonArray a when a.Count == 0: sb.Append("[]"); break;
+            case JsonArray a when a.All(x => x is JsonValue v && v.GetValueKind() == JsonValueKind.Number):
                 sb.Append('[').Append(string.Join(",", a.Select(x => x?.ToJsonString(Text) ?? "null"))).Append(']');
                 break;
             case JsonArray a:

@@ -13,18 +13,10 @@ public class ShippedLevelTests
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Hexpop.slnx"))) dir = dir.Parent;
         Assert.NotNull(dir);
-        var config = Path.Combine(dir!.FullName, "content", "config");
-        var best = new List<BubbleLevelCFG>();
-        foreach (var file in new[] { "DataConfig.json", "levels.generated.json" })
-        {
-            var path = Path.Combine(config, file);
-            if (!File.Exists(path)) continue;
-            var root = JsonNode.Parse(File.ReadAllText(path));
-            var node = root?["smallGameCFG"]?["bubbleLevelnfo"] ?? root?["bubbleLevelnfo"];
-            var list = node?.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true });
-            if (list != null && list.Count > best.Count) best = list;
-        }
-        return best;
+        // The game reads its levels from the configuration root only.
+        var path = Path.Combine(dir!.FullName, "content", "config", "DataConfig.json");
+        var node = JsonNode.Parse(File.ReadAllText(path))?["smallGameCFG"]?["bubbleLevelnfo"];
+        return node?.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
     }
 
     [Fact]
