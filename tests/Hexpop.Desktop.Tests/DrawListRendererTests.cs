@@ -126,4 +126,23 @@ public class DrawListRendererTests
         var g = frame.At(0, -350);
         Assert.True(Math.Abs(g.R - g.G) < 8 && Math.Abs(g.G - g.B) < 8 && g.R > 40, $"grey, got ({g.R},{g.G},{g.B})");
     }
+
+    [WindowFact]
+    public void A_landscape_window_shows_the_canvas_between_bars()
+    {
+        var list = new DrawList();
+        // Wider than the canvas: what lies outside it must not reach the bars.
+        list.Add(Rectangle(new Rect(-2000, -2000, 4000, 4000), Color.white));
+        list.Add(Rectangle(new Rect(-2000, 0, 4000, 2000), Color.red)); // the upper half
+
+        var frame = harness.RenderResized(list, 800, 600);
+
+        Assert.Equal((800, 600), (frame.Width, frame.Height));
+        Assert.Equal((175, 450), (frame.Viewport.X, frame.Viewport.Width));
+        AssertColor(Red, frame.Pixels[296 * 800 + 400]);
+        AssertColor(new RColor(255, 255, 255, 255), frame.Pixels[304 * 800 + 400]);
+        AssertColor(new RColor(255, 255, 255, 255), frame.Pixels[304 * 800 + 180]);
+        AssertColor(new RColor(0, 0, 0, 255), frame.Pixels[304 * 800 + 170]);
+        AssertColor(new RColor(0, 0, 0, 255), frame.Pixels[296 * 800 + 630]);
+    }
 }

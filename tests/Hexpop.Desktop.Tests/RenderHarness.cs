@@ -48,13 +48,40 @@ public sealed class RenderHarness
             return new Sprite(name, name + ".png", size, size);
         });
 
-    public Frame Render(DrawList list) => TestWindow.Thread.Invoke(() =>
+    public Frame Render(DrawList list) => Render(list, Viewport);
+
+    /// <summary>Resizes the window (waiting for the display to apply it), renders, and puts the size back.</summary>
+    public Frame RenderResized(DrawList list, int width, int height)
+    {
+        Resize(width, height);
+        try { return Render(list, Host.Viewport.Fit(width, height)); }
+        finally { Resize(TestWindow.Width, TestWindow.Height); }
+    }
+
+    private static void Resize(int width, int height) => TestWindow.Thread.Invoke(() =>
+    {
+        Raylib.SetWindowSize(width, height);
+        for (var i = 0; i < 1000 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+        Assert.Equal((width, height), (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        // The GL drawable follows the window a frame or two later.
+        for (var i = 0; i < 3; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    });
+
+    public Frame Render(DrawList list, Viewport viewport) => TestWindow.Thread.Invoke(() =>
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        renderer.Render(list, Viewport);
+        renderer.Render(list, viewport);
         var image = Raylib.LoadImageFromScreen();
-        var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], Viewport);
+        var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], viewport);
         for (var y = 0; y < image.Height; y++)
             for (var x = 0; x < image.Width; x++)
                 frame.Pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
