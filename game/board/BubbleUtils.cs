@@ -41,6 +41,12 @@ public static partial class BubbleUtils
         return new Vector3(p.X, p.Y, 0f);
     }
 
+    /// <summary>A world point in board container coordinates (the inverse of <see cref="boardToWorld"/>).</summary>
+    public static Vector2 GetBoardPosFromWorld(Vector2 world, in Matrix3x2 toWorld) =>
+        Matrix3x2.Invert(toWorld, out var toBoard) ? Vector2.Transform(world, toBoard) : world;
+
+    public static Vector2 GetBoardPosFromWorld(Vector2 world) => GetBoardPosFromWorld(world, boardToWorld);
+
     /// <summary>Kinds that must be cleared to win: everything but metal, diamond, black hole and snipe.</summary>
     public static bool IsClearableKind(BubbleBaseType type1) =>
         type1 != BubbleBaseType.None && type1 != BubbleBaseType.Metal && type1 != BubbleBaseType.Diamond

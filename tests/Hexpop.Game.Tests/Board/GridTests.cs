@@ -77,6 +77,9 @@ R R R R R R R R R R R
         Assert.Equal(a, BubbleUtils.GetBubbleWorldPos(1, 9, toWorld));
         Assert.Equal(9.72f - 5.4f, a.X, 4);
         Assert.Equal(-1.38f + 10f, a.Y, 4);
+        var back = BubbleUtils.GetBoardPosFromWorld(new Vector2(a.X, a.Y), toWorld);
+        Assert.Equal(972f, back.X, 2);
+        Assert.Equal(-138f, back.Y, 2);
     }
 
     [Theory]
