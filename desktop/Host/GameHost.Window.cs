@@ -30,6 +30,19 @@ public sealed partial class GameHost
         }
     }
 
+    /// <summary>A bubble from the content as the window's icon; without it the system's default stays.</summary>
+    private void SetIcon()
+    {
+        var file = Path.Combine(setup.ContentDirectory, "sprites", "Bubble_1.png");
+        if (!File.Exists(file)) return;
+        var image = Raylib.LoadImage(file);
+        if (!Raylib.IsImageValid(image)) return;
+        // The window system takes 32-bit RGBA icons only.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
     private void FeedPointer()
     {
         if (setup.Script is { } script)

@@ -66,6 +66,7 @@ public sealed partial class GameHost
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game, not to quitting
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetTargetFPS(60);
+        SetIcon();
         viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         audio = RaylibAudioDevice.TryOpen(setup.ContentDirectory);
