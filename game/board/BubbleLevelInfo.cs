@@ -85,6 +85,9 @@ public partial class BubbleLevelInfo
         return Tiles[row][column];
     }
 
+    /// <summary>The slot's bubble as the caller's own bubble type (null when empty or of another type).</summary>
+    public T? GetTileBubble<T>(int row, int column) where T : class, IBoardBubble => GetTileBubble(row, column) as T;
+
     public void SetBubble(int row, int column, IBoardBubble? b)
     {
         if (row < 0 || row > Tiles.Count || column < 0 || column >= RowWidth(row))

@@ -33,6 +33,7 @@ R R R R R R R R R R R
         Assert.Equal(1, level.GetBubbleCount(true));
         Assert.Equal(BubbleBaseType.Yellow, level.GetTileBubble(1, 9)!.bubbleBaseType1);
         Assert.Null(level.GetTileBubble(1, 10));
+        Assert.NotNull(level.GetTileBubble<BubbleTileData>(1, 9));
         Assert.False(level.IsValidTile(1, 10));
         Assert.True(level.IsValidTile(0, 10));
         Assert.Equal("OOOOOOOOOOO\nOOOOOOOOOX\n", level.ToString());
