@@ -1,0 +1,142 @@
+using Hexpop.Game.Tests.Data;
+
+namespace Hexpop.Game.Tests.Services;
+
+public class ContentUpdaterTests
+{
+    [Fact]
+    public void With_no_remote_address_nothing_is_asked_of_the_content_store()
+    {
+        using var world = new TestWorld();
+        var source = new FakeSource("");
+        new ContentUpdater(world.Runtime, source).Start();
+        world.Runtime.StepSeconds(1f);
+
+        Assert.Empty(source.Calls);
+        Assert.Equal(["Not Need Update Catalog.", "Not Assets Need Update."], Infos(world));
+    }
+
+    [Fact]
+    public void Up_to_date_content_checks_once_and_logs_that_nothing_needs_updating()
+    {
+        using var world = new TestWorld();
+        var source = new FakeSource("https://cdn.example/content");
+        new ContentUpdater(world.Runtime, source).Start();
+        world.Runtime.StepSeconds(1f);
+
+        Assert.Equal(["init", "check", "size Source"], source.Calls);
+        Assert.Equal(["Not Need Update Catalog.", "Not Assets Need Update."], Infos(world));
+    }
+
+    [Fact]
+    public void Missing_content_of_the_label_is_downloaded_after_the_catalogs()
+    {
+        using var world = new TestWorld();
+        var source = new FakeSource("https://cdn.example/content") { Catalogs = ["main"], Size = 5_368_709_120 };
+        new ContentUpdater(world.Runtime, source).Start();
+        world.Runtime.StepSeconds(1f);
+
+        Assert.Equal(["init", "check", "update main", "size Source", "download Source"], source.Calls);
+        var infos = Infos(world);
+        Assert.Contains("Catalog Update Successs. Update Count-->1", infos);
+        Assert.Contains("Have Assets Need Update. TotalSize-->5.00G", infos);
+        Assert.Equal("Update Asset Success!!!!", infos.Last());
+    }
+
+    [Fact]
+    public void A_failing_download_is_retried_with_growing_waits_and_then_given_up()
+    {
+        using var world = new TestWorld();
+        var rt = world.Runtime;
+        var source = new FakeSource("https://cdn.example/content") { Size = 2048, DownloadWorks = false };
+        var updater = new ContentUpdater(rt, source);
+        var downloadsAt = new List<double>();
+        source.OnDownload = () => downloadsAt.Add(rt.Time.realtimeSinceStartup);
+        updater.Start();
+        rt.StepSeconds(600f, 0.1f);
+
+        Assert.Equal(ContentUpdater.MaxAttempts, downloadsAt.Count);
+        var gaps = downloadsAt.Zip(downloadsAt.Skip(1), (a, b) => b - a).ToArray();
+        for (var i = 0; i < gaps.Length; i++)
+            Assert.InRange(gaps[i], ContentUpdater.RetryDelay(i + 1), ContentUpdater.RetryDelay(i + 1) + 0.5);
+        Assert.Contains(world.Warnings, w => w.Contains("gave up"));
+    }
+
+    [Theory]
+    [InlineData(1, 5f)]
+    [InlineData(2, 10f)]
+    [InlineData(4, 40f)]
+    [InlineData(10, 60f)]
+    public void Waits_double_up_to_a_cap(int failedAttempts, float seconds) =>
+        Assert.Equal(seconds, ContentUpdater.RetryDelay(failedAttempts));
+
+    [Fact]
+    public void The_engine_store_with_an_address_it_cannot_reach_ends_quietly_and_never_blocks()
+    {
+        using var world = new TestWorld();
+        var rt = world.Runtime;
+        rt.Content.RemoteAddress = "https://cdn.example/content";
+        new ContentUpdater(rt).Start();     // returns at once
+        rt.StepSeconds(300f, 0.1f);
+
+        Assert.Contains(world.Warnings, w => w.Contains("gave up"));
+        Assert.DoesNotContain(world.Errors, e => e.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData(1023L, "1023B")]
+    [InlineData(1536L, "1.50K")]
+    [InlineData(1048576L, "1.00M")]
+    [InlineData(5368709120L, "5.00G")]
+    [InlineData(1099511627776L, "1.00T")]
+    public void Sizes_are_written_in_the_largest_fitting_unit(long bytes, string expected)
+    {
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+            Assert.Equal(expected, ContentSizeText.GetFileSize(bytes));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    private static List<string> Infos(TestWorld world) =>
+        world.Logs.Entries.Where(e => e.Level == LogLevel.Info && !e.Message.StartsWith("Content update")).Select(e => e.Message)
+            .Where(m => !long.TryParse(m, out _)).ToList();
+
+    private sealed class FakeSource(string address) : IContentUpdateSource
+    {
+        public List<string> Calls { get; } = new();
+        public List<string> Catalogs { get; init; } = new();
+        public long Size { get; init; }
+        public bool DownloadWorks { get; init; } = true;
+        public Action? OnDownload { get; set; }
+
+        public string RemoteAddress => address;
+
+        public Task<ContentStep<bool>> InitializeAsync() => Done("init", true);
+
+        public Task<ContentStep<List<string>>> CheckForCatalogUpdatesAsync() => Done("check", Catalogs.ToList());
+
+        public Task<ContentStep<List<string>>> UpdateCatalogsAsync(IReadOnlyList<string> catalogs) =>
+            Done("update " + string.Join(",", catalogs), catalogs.Select(c => c + "@v2").ToList());
+
+        public Task<ContentStep<long>> GetDownloadSizeAsync(string label) => Done("size " + label, Size);
+
+        public Task<ContentStep<bool>> DownloadDependenciesAsync(string label)
+        {
+            OnDownload?.Invoke();
+            Calls.Add("download " + label);
+            return Task.FromResult(new ContentStep<bool>(DownloadWorks, DownloadWorks, DownloadWorks ? null : "offline"));
+        }
+
+        private Task<ContentStep<T>> Done<T>(string call, T value)
+        {
+            Calls.Add(call);
+            return Task.FromResult(new ContentStep<T>(true, value));
+        }
+    }
+}
