@@ -73,4 +73,18 @@ public class PageEventTests
     {
         public void Send(AnalyticsEvent analyticsEvent) => throw new IOException("offline");
     }
+
+    [Fact]
+    public void List_helpers_read_the_first_dictionary()
+    {
+        using var world = new TestWorld();
+        Assert.Equal(0, PageEvents.ReturnValue(null));
+        Assert.Equal(0, PageEvents.ReturnValue([new Dictionary<string, object>()]));
+        Assert.Equal(7, PageEvents.ReturnValue(PageEvents.Params(("level", "7"), ("x", 1))));
+        Assert.Equal("", PageEvents.GetArrListInfo(null));
+        Assert.Equal("Params:  key:day  value:3  key:from  value:1", PageEvents.GetArrListInfo(PageEvents.Params(("day", "3"), ("from", 1))));
+        Assert.Null(PageEvents.SetLevelId(""));
+        Assert.Equal("12", PageEvents.SetLevelId("12")![0]["level_id"]);
+        Assert.Equal("12", world.Runtime.Preferences.GetString("level_id", ""));
+    }
 }
