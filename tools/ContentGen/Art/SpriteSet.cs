@@ -15,5 +15,6 @@ internal static class SpriteSet
         ParticleArt.DrawAll(w);
         HudArt.DrawAll(w);
         BackgroundArt.DrawAll(w);
+        LaunchArt.DrawAll(w);
     }
 }

@@ -1,0 +1,9 @@
+namespace Hexpop.Game.Framework;
+
+// One getter per window class, each a single call of GetWindow with its cache and template name:
+//     private XWindow? _xWindow;
+//     public XWindow? GetXWindow() => GetWindow(ref _xWindow, AssetNames.Path.xWindow);
+// and the window's template goes in WindowTemplates.All.
+public partial class UIManager
+{
+}

@@ -1,0 +1,14 @@
+namespace Hexpop.Game.Framework;
+
+/// <summary>Every window template, by template name. A new window adds its line here.</summary>
+public static class WindowTemplates
+{
+    public static readonly IReadOnlyList<(string name, Func<Runtime, GameObject> build)> All =
+    [
+        (AssetNames.Path.gameWindowPath, GameWindow.Build),
+    ];
+
+    /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>
+    public static List<ObjectTemplate> RegisterAll(Runtime runtime) =>
+        All.Select(t => runtime.Templates.Register(t.name, t.build)).ToList();
+}

@@ -1,0 +1,80 @@
+namespace Hexpop.Game.Tests.Framework;
+
+public class StartupTests
+{
+    [Fact]
+    public void Start_up_logs_its_steps_in_order_builds_the_services_and_switches_logging_off()
+    {
+        using var game = new BootedGame().UntilInGame();
+        var lines = game.Lines.ToList();
+        string[] expected =
+        [
+            "GameInit1", "GameInit2", "GameInit3", "GameInit4", GameManager.LoggingOffText, "GameInitEnd",
+            "准备资源模块成功！!", "初始化数据!", "场景加载结束！",
+        ];
+        var positions = expected.Select(line => lines.IndexOf(line)).ToArray();
+        Assert.All(positions.Zip(expected), p => Assert.True(p.First >= 0, $"missing log line '{p.Second}'"));
+        Assert.True(positions.SequenceEqual(positions.Order()), "log lines out of order: " + string.Join(", ", positions));
+        // The creation steps of the launcher ran before any first-frame step.
+        Assert.True(lines.IndexOf("GameInit2") < lines.IndexOf("GameInit3"));
+        Assert.False(game.Runtime.Log.Enabled);
+
+        var gm = GameManager.Instance!;
+        Assert.Same(game.Runtime.Scenes.Persistent, gm.gameObject.scene);
+        Assert.Same(gm.gameObject.GetComponent<CFGMananger>(), gm.cfgMgr);
+        Assert.Same(gm.gameObject.GetComponent<DataManager>(), gm.dataMgr);
+        Assert.NotNull(gm.sdkMgr);
+        Assert.NotNull(gm.toolMgr);
+        var types = gm.gameObject.Components.Select(c => c.GetType()).ToList();
+        Assert.True(types.IndexOf(typeof(GameManager)) < types.IndexOf(typeof(DataManager)), "the data manager is added by InitGame");
+        Assert.NotNull(gm.GetCFG<SmallGameCFGDataAsset>());
+        Assert.False(gm.isShowCheat || gm.isShowDebugLogCanvans || gm.isEnableDebug);
+        Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
+    }
+
+    [Fact]
+    public void Scene_Game_replaces_the_launcher_opens_the_frontier_level_and_starts_the_music()
+    {
+        using var game = new BootedGame().UntilInGame();
+        Assert.Null(game.App);
+        Assert.NotNull(UIManager.Instance);
+        Assert.NotNull(game.Runtime.Scenes.FindObjectOfType<GameScene>());
+        Assert.NotNull(DownLoadMananager.Instance);
+
+        var gm = GameManager.Instance!;
+        var request = gm.lastLevelRequest!;
+        Assert.Equal("1", Assert.IsType<BubbleLevelCFG>(request[0]).levelID);
+        Assert.Equal(["1", "Normal"], request.Skip(1));
+        Assert.Contains(GameManager.BackgroundMusic, game.Sounds);
+        Assert.Equal("20240315", gm.dataMgr!.gameDataInfos.GetPlayerDataAsset().lastLoginTime);
+    }
+
+    [Fact]
+    public void The_white_flash_holds_then_fades_and_never_takes_a_tap()
+    {
+        using var game = new BootedGame();
+        Assert.True(game.StepUntil(() => UIManager.Instance is not null));
+        var flash = UIManager.Instance!.shakeEffect!;
+        Assert.True(flash.gameObject.activeSelf);
+        Assert.False(flash.raycastTarget);
+        Assert.Equal(1f, flash.alpha);
+        game.Runtime.StepSeconds(0.3f);
+        Assert.Equal(1f, flash.alpha);
+        game.Runtime.StepSeconds(0.25f);
+        Assert.False(flash.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(31, 1)]
+    public void Coming_back_after_more_than_30_seconds_asks_for_one_interstitial(int secondsAway, int requests)
+    {
+        using var game = new BootedGame().UntilInGame();
+        int Count() => game.Lines.Count(l => l == "TryInterAd");
+        var before = Count();
+        game.Runtime.Pause(true);
+        game.Clock.Advance(TimeSpan.FromSeconds(secondsAway));
+        game.Runtime.Pause(false);
+        Assert.Equal(requests, Count() - before);
+    }
+}
