@@ -6,17 +6,13 @@ namespace Hexpop.Game.Services;
 /// </summary>
 public class DownLoadMananager : SingletonPersistent<DownLoadMananager>
 {
-    public const string SourceLabel = "Source";
+    public const string SourceLabel = ContentUpdater.SourceLabel;
 
     /// <summary>Starts the update in the background; nothing waits for it and it never throws.</summary>
-    public void DownLoadCacheLog()
-    {
-        var rt = runtime;
-        rt.RunAsync(async () =>
-        {
-            var size = rt.Content.GetDownloadSizeAsync(SourceLabel);
-            await size;
-            if (!size.Succeeded) rt.Log.Warning($"content update skipped: {size.Error}");
-        }, "content update");
-    }
+    public void DownLoadCacheLog() => new ContentUpdater(runtime).Start();
+
+    /// <summary>Starts downloading what the addresses need, in the background.</summary>
+    public void PreDownLoadSource(IReadOnlyList<string> addresses) => new ContentUpdater(runtime).PreDownLoadSource(addresses);
+
+    public static string GetFileSize(long bytes) => ContentSizeText.GetFileSize(bytes);
 }

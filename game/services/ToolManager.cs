@@ -1,17 +1,43 @@
 namespace Hexpop.Game.Services;
 
-/// <summary>Device tools: vibration and messages from the device plugin. A desktop has no vibrator, so vibrating does nothing.</summary>
+/// <summary>
+/// Device tools: vibration and messages from the device plugin. On a desktop the plugin is a
+/// stand-in that records each request; a failing plugin call never reaches the caller.
+/// </summary>
 public class ToolManager
 {
+    public const string AndroidCallBackPrefix = "AndroidCallBcak-->";
+    public const string DefaultPackageName = "com.hexpop.game";
+
     private readonly Runtime? runtime;
 
     public ToolManager() : this(Runtime.CurrentOrNull) { }
 
-    public ToolManager(Runtime? runtime) => this.runtime = runtime;
+    public ToolManager(Runtime? runtime, string packageName = DefaultPackageName)
+    {
+        this.runtime = runtime;
+        packAgeName = packageName;
+    }
 
-    public virtual void Init() { }
+    /// <summary>The application's package identifier (a build setting).</summary>
+    public string packAgeName { get; }
 
-    public virtual void VirBrator(long milliseconds) { }
+    /// <summary>The bridge to the plugin class, made by <see cref="Init"/>.</summary>
+    public DeviceTools? zd { get; private set; }
+
+    public virtual void Init()
+    {
+        if (runtime is not null) zd = new DeviceTools(runtime, DeviceTools.PluginFor(runtime));
+    }
+
+    /// <summary>One vibration of <paramref name="milliseconds"/>.</summary>
+    public virtual void VirBrator(long milliseconds)
+    {
+        if (zd is null) Init();
+        zd?.Vibrate(milliseconds);
+    }
+
+    public void SucVirBrator(long milliseconds) => VirBrator(milliseconds);
 
     /// <summary>Two buzzes of <paramref name="milliseconds"/>, <paramref name="interval"/> ms apart; returns at once.</summary>
     public virtual void FailVirBrator(long milliseconds, int interval)
@@ -25,5 +51,8 @@ public class ToolManager
         }, "fail vibration");
     }
 
-    public virtual void AndroidCallBcak(string msg) => runtime?.Log.Info(msg);
+    /// <summary>The store page hook; there is no store on a desktop.</summary>
+    public virtual void GoToGoogleStore() { }
+
+    public virtual void AndroidCallBcak(string msg) => runtime?.Log.Info(AndroidCallBackPrefix + msg);
 }

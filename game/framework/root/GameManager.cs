@@ -66,6 +66,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     public void InitGame()
     {
         dataMgr = gameObject.AddComponent<DataManager>();
+        dataMgr.itemChangeReporter = TDManager.Instance.trackItemChange;
         cfgMgr = gameObject.GetComponent<CFGMananger>();
         if (cfgMgr is null)
         {

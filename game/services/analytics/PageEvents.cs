@@ -42,6 +42,14 @@ public static partial class PageEvents
         Analytics.Send(built);
     }
 
+    public const string PageViewEndName = "GameEnd";
+    public const string PageViewEndText = "End";
+
+    /// <summary>The end of the page-view measurement: "GameEnd" with "End" and the usual "0".</summary>
+    public static void SendPageViewEnd() =>
+        Analytics.Send(new AnalyticsEvent(AnalyticsEventKind.Page, PageViewEndName,
+            [new KeyValuePair<string, object>("action", PageViewEndText)], 0, PageEventText));
+
     /// <summary>A bare event with one text (the second sink of the page-event facade).</summary>
     public static void LogEvent(string eventName, string param) =>
         Analytics.Send(new AnalyticsEvent(AnalyticsEventKind.Log, eventName ?? "", Array.Empty<KeyValuePair<string, object>>(), 0, param ?? ""));

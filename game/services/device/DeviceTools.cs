@@ -1,7 +1,7 @@
 namespace Hexpop.Game.Services;
 
 /// <summary>
-/// The game's side of the device-tools plugin: one vibration, or the two-buzz failure pattern.
+/// The game's side of the device-tools plugin: one vibration at a time.
 /// A failing plugin call is logged and never reaches the caller (the pop buzz runs for every
 /// popped bubble). The plugin in use is per runtime; tests and other platforms set their own.
 /// </summary>
@@ -54,13 +54,4 @@ public sealed class DeviceTools
             runtime.Log.Warning($"device tools: vibration failed, the game goes on without it: {ex.Message}");
         }
     }
-
-    /// <summary>Two vibrations, the second <paramref name="intervalMs"/> after the first; returns at once.</summary>
-    public void VibrateTwice(long milliseconds, int intervalMs) =>
-        runtime.RunAsync(async () =>
-        {
-            Vibrate(milliseconds);
-            await runtime.Delay(Math.Max(0, intervalMs) / 1000f, realTime: true);
-            Vibrate(milliseconds);
-        }, "failure vibration");
 }

@@ -21,23 +21,6 @@ public class DeviceToolsTests
     }
 
     [Fact]
-    public void The_failure_pattern_buzzes_twice_about_the_interval_apart_and_returns_at_once()
-    {
-        using var world = new TestWorld();
-        var stand = new DesktopDeviceTools(world.Runtime);
-        var tools = new DeviceTools(world.Runtime, stand);
-        world.Runtime.Step(Frame);
-        tools.VibrateTwice(50, 90);
-        Assert.Single(stand.Requests);
-
-        world.Runtime.StepSeconds(0.3f, Frame);
-        var requests = stand.Requests;
-        Assert.Equal(2, requests.Count);
-        Assert.InRange(requests[1].AtRealTime - requests[0].AtRealTime, 0.09, 0.11);
-        Assert.All(requests, r => Assert.Equal(50L, r.Milliseconds));
-    }
-
-    [Fact]
     public void A_throwing_plugin_never_reaches_the_caller_and_is_reported_once()
     {
         using var world = new TestWorld();
@@ -45,10 +28,8 @@ public class DeviceToolsTests
         var tools = new DeviceTools(world.Runtime, plugin);
 
         for (var i = 0; i < 5; i++) tools.Vibrate(15);
-        tools.VibrateTwice(50, 90);
-        world.Runtime.StepSeconds(0.3f, Frame);
 
-        Assert.Equal(7, plugin.Calls);                // the pattern's second buzz still runs
+        Assert.Equal(5, plugin.Calls);
         Assert.Single(world.Warnings, w => w.Contains("vibration failed"));
         Assert.Empty(world.Errors);
     }
