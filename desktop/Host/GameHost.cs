@@ -79,7 +79,7 @@ public sealed partial class GameHost
             ScreenWidth = viewport.Width,
             ScreenHeight = viewport.Height,
         });
-        runtime.Log.AddSink(new ConsoleLogSink());
+        runtime.Log.AddSink(new HostConsoleSink(runtime.Log), receivesWhenDisabled: true);
         if (!Directory.Exists(setup.ContentDirectory)) runtime.Log.Warning($"content folder not found: {setup.ContentDirectory}");
         if (audio is null) runtime.Log.Info("no audio device: running silent");
         else audio.AttachLog(runtime.Log);
