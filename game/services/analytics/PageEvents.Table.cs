@@ -49,8 +49,22 @@ public static partial class PageEvents
         ("trophy", ["content collect"], ["window show"], []),
     ];
 
-    /// <summary>Every page event the game builds.</summary>
+    /// <summary>The page-event vocabulary: every name of the fixed list.</summary>
     public static readonly IReadOnlyList<PageEvent> All = Expand();
+
+    /// <summary>
+    /// Names that screens build from a variable and the fixed list leaves out: the aiming controller's
+    /// tool-use clicks (bomb, rocket, rainbow) and the reward popup's "gift" page for normal rewards.
+    /// </summary>
+    public static readonly IReadOnlyList<PageEvent> Extra =
+    [
+        new(ClickPrefix, "game", "content", "bomb"),
+        new(ClickPrefix, "game", "content", "rocket"),
+        new(ClickPrefix, "game", "content", "rainbow"),
+        new(ShowPrefix, "gift", "window", "show"),
+        new(ClickPrefix, "gift", "content", "collect"),
+        new(ClickPrefix, "gift", "content", "collectx2"),
+    ];
 
     private static List<PageEvent> Expand()
     {

@@ -18,7 +18,7 @@ public static partial class PageEvents
         prefix + page + container + action;
 
     public static bool IsKnown(string name) =>
-        (knownNames ??= new HashSet<string>(All.Select(static e => e.Name), StringComparer.Ordinal)).Contains(name);
+        (knownNames ??= new HashSet<string>(All.Concat(Extra).Select(static e => e.Name), StringComparer.Ordinal)).Contains(name);
 
     /// <summary>One parameter dictionary in a list, the shape the screens hand over; none gives no list.</summary>
     public static List<Dictionary<string, object>>? Params(params (string key, object value)[] entries)

@@ -20,6 +20,16 @@ public class PageEventTests
         Assert.Equal(expected.OrderBy(static n => n, StringComparer.Ordinal), built.OrderBy(static n => n, StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void Names_the_screens_build_beyond_the_list_are_known_too()
+    {
+        var listed = ExpectedNames();
+        Assert.All(PageEvents.Extra, e => Assert.DoesNotContain(e.Name, listed));
+        Assert.All(PageEvents.Extra, e => Assert.True(PageEvents.IsKnown(e.Name)));
+        Assert.True(PageEvents.IsKnown("Click_gamecontentlightning"));
+        Assert.False(PageEvents.IsKnown("Click_gamecontentbombs"));
+    }
+
     [Theory]
     [InlineData("Show_", "no_ads", "window", "show", "Show_no_adswindowshow")]
     [InlineData("Click_", "game_end_daily", "content", "back_to_daily_challenge", "Click_game_end_dailycontentback_to_daily_challenge")]
