@@ -3,11 +3,6 @@ using System.Numerics;
 
 namespace Hexpop.Desktop.Options;
 
-public enum PointerAction { Down, Move, Up }
-
-/// <summary>One scripted pointer event: game time, action, canvas position in design pixels (y up, origin centre).</summary>
-public readonly record struct PointerEvent(float Time, PointerAction Action, Vector2 Canvas);
-
 /// <summary>
 /// Timed pointer events read from a text file, replayed frame by frame. Each frame takes the events that are due,
 /// but stops at the second press or release so a click inside one frame still shows as down, then up.

@@ -1,8 +1,5 @@
 namespace Hexpop.Desktop.Rendering;
 
-/// <summary>One laid-out line: a run of code points and its width.</summary>
-public readonly record struct TextLine(int Start, int Count, float Width);
-
 /// <summary>
 /// Breaks code points into lines: always at '\n', and when wrapping at spaces or next to CJK characters
 /// (which need no spaces), splitting a word only when it alone is wider than the box.

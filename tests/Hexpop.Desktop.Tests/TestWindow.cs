@@ -28,18 +28,3 @@ public static class TestWindow
         });
     }
 }
-
-/// <summary>A test that needs the Raylib window; skipped with the reason when none can be had.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute()
-    {
-        if (TestWindow.SkipReason is { } reason) Skip = reason;
-    }
-}
-
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "raylib window";
-}

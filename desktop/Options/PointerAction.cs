@@ -1,0 +1,3 @@
+namespace Hexpop.Desktop.Options;
+
+public enum PointerAction { Down, Move, Up }
