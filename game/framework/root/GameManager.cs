@@ -83,7 +83,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     }
 
     /// <summary>All content is local: the remote base address stays empty.</summary>
-    public void SetContentBaseURL() => runtime.Content.RemoteAddress = "";
+    public void SetContentBaseURL() => AssetCheckUrl.SetUrl("");
 
     public T GetOrAddComponent<T>() where T : Component, new() => gameObject.GetOrAddComponent<T>();
 

@@ -18,9 +18,17 @@ public sealed class BootedGame : IDisposable
             Seed = 3,
         });
         Runtime.Log.AddSink(Logs, receivesWhenDisabled: true);
+        // The launcher itself loads at once; the given time models the load of scene "Game".
+        Runtime.Scenes.SimulatedLoadSeconds = 0;
+        if (!boot) return;
+        Runtime.Run(() => GameEntry.Boot(Runtime));
+        Assert.True(StepUntil(() => App is not null, maxFrames: 10), "the launcher never appeared");
+        LauncherShown = Runtime.Time.time;
         Runtime.Scenes.SimulatedLoadSeconds = sceneLoadSeconds;
-        if (boot) Runtime.Run(() => GameEntry.Boot(Runtime));
     }
+
+    /// <summary>Game time at which the launcher scene was built.</summary>
+    public double LauncherShown { get; }
 
     public Runtime Runtime { get; }
     public FixedWallClock Clock { get; }
