@@ -78,14 +78,6 @@ public partial class App : Component
 
     public void DelectData() => GameManager.Instance?.GetDataManager()?.DeleteAll();
 
-    /// <summary>A byte count as text: "512B", "1.50K", "2.00M", "3.25G", "1.00T".</summary>
-    public static string GetFileSize(long size)
-    {
-        if (size < 1024) return size.ToString(System.Globalization.CultureInfo.InvariantCulture) + "B";
-        string[] units = ["K", "M", "G", "T"];
-        var k = 1;
-        while (k < units.Length && size >= Math.Pow(1024, k + 1)) k++;
-        var value = size / Math.Pow(1024, k);
-        return value.ToString("f2", System.Globalization.CultureInfo.InvariantCulture) + units[k - 1];
-    }
+    /// <summary>A byte count as text: "512B", "1.50K", "2.00M".</summary>
+    public static string GetFileSize(long size) => ContentSizeText.GetFileSize(size);
 }

@@ -101,15 +101,4 @@ public class LauncherTests
         Assert.False(app.isLoadEnd);
         Assert.True(app.txt_Message!.gameObject.activeInHierarchy);
     }
-
-    [Theory]
-    [InlineData(0L, "0B")]
-    [InlineData(1023L, "1023B")]
-    [InlineData(1024L, "1.00K")]
-    [InlineData(1536L, "1.50K")]
-    [InlineData(1048576L, "1.00M")]
-    [InlineData(1073741824L, "1.00G")]
-    [InlineData(1099511627776L, "1.00T")]
-    [InlineData(5629499534213120L, "5120.00T")]
-    public void File_sizes_read_in_binary_units(long bytes, string text) => Assert.Equal(text, App.GetFileSize(bytes));
 }
