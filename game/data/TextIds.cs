@@ -76,6 +76,14 @@ public static class TextIds
     public const int ConfirmQuit = 1012;
     public const int ConfirmOk = 1013;
 
+    /// <summary>Level screens: the skip button of the end bonus, the win ribbon, the fail window's bomb
+    /// retry, the hard-level label of Next and the reward caption.</summary>
+    public const int Skip = 2101;
+    public const int LevelComplete = 2102;
+    public const int RetryWithBomb = 2103;
+    public const int HardLevel = 2104;
+    public const int LevelReward = 2105;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>
