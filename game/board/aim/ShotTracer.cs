@@ -1,0 +1,197 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>
+/// Traces a shot with rays that bounce off the side walls until a bubble or the top wall, and picks the
+/// cell it settles in. Geometry for the cell choice is done in board space, so where the board sits on
+/// screen never changes the chosen cell.
+/// </summary>
+public sealed class ShotTracer
+{
+    public const string LeftWallName = "LeftWall";
+    public const string RightWallName = "RightWall";
+    public const string TopWallName = "TopWall";
+    public const string BubbleLayerName = "Bubble";
+    public const float RayLength = 100f;
+
+    /// <summary>Bounces before a trace gives up (a path this long never lands anywhere useful).</summary>
+    public const int MaxBounces = 32;
+
+    /// <summary>World units a bounce ray starts off its wall, so it never meets the wall it left.</summary>
+    public const float WallNudge = 0.001f;
+
+    private readonly PhysicsWorld physics;
+    private readonly Func<Vector2, Vector2> toBoard;
+    private readonly Func<Vector2, Vector2> toWorld;
+    private readonly Log? log;
+
+    public ShotTracer(PhysicsWorld physics, Func<Vector2, Vector2> toBoard, Func<Vector2, Vector2> toWorld, Log? log)
+    {
+        this.physics = physics;
+        this.toBoard = toBoard;
+        this.toWorld = toWorld;
+        this.log = log;
+    }
+
+    public static string GetOtherWallName(string wallName, Log? log = null)
+    {
+        if (wallName == LeftWallName) return RightWallName;
+        if (wallName == RightWallName) return LeftWallName;
+        log?.Error("CheckError:" + wallName);
+        return "";
+    }
+
+    /// <summary>Normal bubbles and the bomb, lightning and rainbow: bounce until a bubble or the top wall.</summary>
+    public bool NormalCheck(BubbleLevelInfo level, Vector2 start, Vector2 direction, ShotTrace into)
+    {
+        into.Clear();
+        if (direction.LengthSquared() < 1e-12f) return false;
+        var dir = Vector2.Normalize(direction);
+        var origin = start;
+        int mask = physics.GetMask(LeftWallName, BubbleLayerName, TopWallName, RightWallName);
+        for (int bounce = 0; bounce <= MaxBounces; bounce++)
+        {
+            var hit = physics.Raycast(origin, dir, RayLength, mask);
+            if (!hit)
+            {
+                log?.Error("Shot trace hit nothing");
+                return Fail(into);
+            }
+            var point = new Vector3(hit.point, 0f);
+            var layer = physics.LayerToName(hit.collider!.gameObject.layer);
+            if (layer == TopWallName)
+            {
+                into.hitsPoint.Add(point);
+                into.hitPos = point;
+                into.colliderPos = new Vector3(hit.collider.transform.position, 0f);
+                return LandTop(level, hit.point, into);
+            }
+            if (layer == LeftWallName || layer == RightWallName)
+            {
+                // The first wall point stands once, every later one twice: the dots' spacing relies on it.
+                into.hitsPoint.Add(point);
+                if (bounce > 0) into.hitsPoint.Add(point);
+                into.hitPos = point;
+                into.bounces = bounce + 1;
+                dir = new Vector2(-dir.X, dir.Y);
+                origin = hit.point + dir * WallNudge;
+                mask = physics.GetMask(BubbleLayerName, GetOtherWallName(layer, log), TopWallName);
+                continue;
+            }
+            var bubble = hit.collider.GetComponentInParent<IBoardBubble>();
+            if (bubble == null)
+            {
+                log?.Error("Shot trace hit " + layer + " without a bubble");
+                return Fail(into);
+            }
+            into.hitsPoint.Add(point);
+            into.hitPos = point;
+            var centre = hit.collider.worldCenter;
+            into.colliderPos = new Vector3(centre, 0f);
+            var mirrored = 2f * hit.point - centre;
+            into.endPos = new Vector3(mirrored, 0f);
+            return LandNextTo(level, bubble, mirrored, into);
+        }
+        log?.Error("Shot trace bounced more than " + MaxBounces + " times");
+        return Fail(into);
+    }
+
+    /// <summary>The rocket flies straight: to the first thing hit, and on past bubbles to the wall.</summary>
+    public bool RocketCheck(Vector2 start, Vector2 direction, ShotTrace into)
+    {
+        into.Clear();
+        if (direction.LengthSquared() < 1e-12f) return false;
+        var dir = Vector2.Normalize(direction);
+        var hit = physics.Raycast(start, dir, RayLength, physics.GetMask(LeftWallName, TopWallName, BubbleLayerName, RightWallName));
+        if (!hit)
+        {
+            log?.Error("Rocket trace hit nothing");
+            return Fail(into);
+        }
+        into.hitDetected = true;
+        into.hitPos = new Vector3(hit.point, 0f);
+        into.hitsPoint.Add(new Vector3(start, 0f));
+        into.hitsPoint.Add(into.hitPos);
+        into.correctPos = into.hitPos;
+        if (physics.LayerToName(hit.collider!.gameObject.layer) == BubbleLayerName)
+        {
+            var wall = physics.Raycast(start, dir, RayLength, physics.GetMask(LeftWallName, TopWallName, RightWallName));
+            if (wall) into.correctPos = new Vector3(wall.point, 0f);
+            else log?.Error("Rocket trace found no wall");
+        }
+        return true;
+    }
+
+    private bool LandNextTo(BubbleLevelInfo level, IBoardBubble hitBubble, Vector2 mirroredWorld, ShotTrace into)
+    {
+        var (row, column) = ChooseNextTo(level, hitBubble.row, hitBubble.column, toBoard(mirroredWorld));
+        if (row < 0)
+        {
+            log?.Error("Row:" + hitBubble.row + "Cloumn:" + hitBubble.column + " has no free cell");
+            return Fail(into);
+        }
+        return Land(row, column, into);
+    }
+
+    private bool LandTop(BubbleLevelInfo level, Vector2 hitWorld, ShotTrace into)
+    {
+        int column = ChooseTop(level, toBoard(hitWorld));
+        if (column < 0) return Fail(into);
+        var ok = Land(0, column, into);
+        into.endPos = into.correctPos;
+        return ok;
+    }
+
+    private bool Land(int row, int column, ShotTrace into)
+    {
+        into.nowCorrectRow = row;
+        into.nowCorrectColumn = column;
+        into.correctPos = new Vector3(toWorld(BubbleUtils.GetBubbleBoardPos(row, column)), 0f);
+        into.hitDetected = true;
+        return true;
+    }
+
+    private static bool Fail(ShotTrace into)
+    {
+        into.hitDetected = false;
+        into.nowCorrectRow = into.nowCorrectColumn = -1;
+        return false;
+    }
+
+    /// <summary>
+    /// The free cell next to (row, column), or that cell itself, nearest to the mirrored point; the
+    /// earlier candidate wins a tie and row -1 is never chosen.
+    /// </summary>
+    public static (int row, int column) ChooseNextTo(BubbleLevelInfo level, int row, int column, Vector2 mirroredBoard)
+    {
+        float best = float.MaxValue;
+        (int, int) chosen = (-1, -1);
+        foreach (var t in BubbleUtils.GetEmeptyNeighbours(row, column, level))
+        {
+            if (t.row < 0) continue;
+            float d = Vector2.Distance(mirroredBoard, BubbleUtils.GetBubbleBoardPos(t.row, t.column));
+            if (d < best)
+            {
+                best = d;
+                chosen = (t.row, t.column);
+            }
+        }
+        return chosen;
+    }
+
+    /// <summary>The free top-row cell nearest to the hit point; the later column wins a tie.</summary>
+    public static int ChooseTop(BubbleLevelInfo level, Vector2 hitBoard)
+    {
+        float best = float.PositiveInfinity;
+        int chosen = -1;
+        for (int c = 0; c < BubbleUtils.columns; c++)
+        {
+            float d = Vector2.Distance(hitBoard, BubbleUtils.GetBubbleBoardPos(0, c));
+            if (best >= d && level.GetTileBubble(0, c) == null)
+            {
+                best = d;
+                chosen = c;
+            }
+        }
+        return chosen;
+    }
+}
