@@ -1,0 +1,7 @@
+namespace Hexpop.AdSdk;
+
+public enum BannerPosition
+{
+    Bottom,
+    Top,
+}
