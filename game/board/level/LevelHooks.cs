@@ -6,7 +6,7 @@ namespace Hexpop.Game.Board;
 /// manager's facades; the defaults answer as a game without those services would (a rewarded
 /// advertisement is never granted, nothing is owned, nothing is sent).
 /// </summary>
-public sealed class LevelHooks
+public sealed partial class LevelHooks
 {
     public Action<int> playAudio = _ => { };
 

@@ -77,3 +77,9 @@ internal sealed class LevelWorld : IDisposable
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }
+
+internal static class LevelWorldSwaps
+{
+    /// <summary>Steps through a swap's 0.35 s.</summary>
+    public static void StepSecondsUntilSwapped(this LevelWorld w) => w.StepUntil(() => w.Game.isCanShoot, 60);
+}

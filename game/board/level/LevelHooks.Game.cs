@@ -1,0 +1,25 @@
+namespace Hexpop.Game.Board;
+
+public sealed partial class LevelHooks
+{
+    /// <summary>
+    /// Hooks wired to the game manager's facades: sound, vibration, rewarded advertisements, texts, daily
+    /// tasks and the player's tools and frontier level. Offers, the shop and analytics stay with the window.
+    /// </summary>
+    public static LevelHooks ForGameManager(GameManager gm)
+    {
+        PlayerDataAsset? Player() => gm.GetDataManager()?.GetSaveDataAsset<PlayerDataAsset>();
+        return new LevelHooks
+        {
+            playAudio = gm.PlayAudio,
+            commonClickAudio = gm.CommonCLickAudio,
+            vibrate = gm.BubbleDisAppearVirbrator,
+            playRewardAd = (reason, done) => gm.PlayRewardAd(done, reason),
+            getText = id => gm.GetLocalizationText(id).text,
+            completeDailyTask = gm.CompleteDailyTask,
+            frontierLevel = () => Player()?.nowPlayLevel ?? 1,
+            getToolCount = tool => Player()?.GetToolCount(tool) ?? 0,
+            useTool = (tool, count, level, reason) => Player()?.UseTool(tool, count, level, reason),
+        };
+    }
+}
