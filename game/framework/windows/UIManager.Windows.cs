@@ -6,4 +6,10 @@ namespace Hexpop.Game.Framework;
 // and the window's template goes in WindowTemplates.All.
 public partial class UIManager
 {
+    private BubbleWinGameWindow? _bubbleWinGameWindow;
+    private BubbleFailGameWindow? _bubbleFailGameWindow;
+
+    public BubbleWinGameWindow? GetBubbleWinGameWindow() => GetWindow(ref _bubbleWinGameWindow, AssetNames.Path.bubbleWinGameWindow);
+
+    public BubbleFailGameWindow? GetBubbleFailGameWindow() => GetWindow(ref _bubbleFailGameWindow, AssetNames.Path.bubbleFailGameWindow);
 }

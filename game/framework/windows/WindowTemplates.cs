@@ -6,6 +6,8 @@ public static class WindowTemplates
     public static readonly IReadOnlyList<(string name, Func<Runtime, GameObject> build)> All =
     [
         (AssetNames.Path.gameWindowPath, GameWindow.Build),
+        (AssetNames.Path.bubbleWinGameWindow, BubbleWinGameWindow.Build),
+        (AssetNames.Path.bubbleFailGameWindow, BubbleFailGameWindowTemplate.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

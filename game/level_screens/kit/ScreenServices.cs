@@ -6,7 +6,10 @@ namespace Hexpop.Game.LevelScreens;
 /// </summary>
 internal static class ScreenServices
 {
-    public static DataManager? Data(Runtime runtime) => runtime.Scenes.FindObjectOfType<DataManager>(includeInactive: true);
+    public static GameManager? Game(Runtime runtime) => runtime.GetRegistered<GameManager>(typeof(MonoSingleton<GameManager>));
+
+    public static DataManager? Data(Runtime runtime) =>
+        Game(runtime)?.GetDataManager() ?? runtime.Scenes.FindObjectOfType<DataManager>(includeInactive: true);
 
     /// <summary>The live player record; a detached one when no data manager exists (never null).</summary>
     public static PlayerDataAsset Player(Runtime runtime) =>
@@ -23,11 +26,13 @@ internal static class ScreenServices
 
     public static void RequestSave(Runtime runtime) => Data(runtime)?.RequestSave();
 
-    public static CFGMananger? Config(Runtime runtime) => runtime.Scenes.FindObjectOfType<CFGMananger>(includeInactive: true);
+    public static CFGMananger? Config(Runtime runtime) =>
+        Game(runtime)?.GetCFGManager() ?? runtime.Scenes.FindObjectOfType<CFGMananger>(includeInactive: true);
 
     /// <summary>The localised text of an id, "Error" when it is missing.</summary>
     public static (string text, int font) Text(Runtime runtime, int id)
     {
+        if (Game(runtime) is { } game) return game.GetLocalizationText(id);
         var cfg = Config(runtime);
         if (cfg is not null && cfg.TryGetLocalizationText(id, out var text, out var font)) return (text, font);
         if (cfg is not null) runtime.Log.Error("Localization Error ID:" + id);
@@ -63,9 +68,12 @@ internal static class ScreenServices
         label.fontIndex = Text(label.runtime, id).font;
     }
 
-    /// <summary>One effect sound by id; plays nothing while no sound player exists.</summary>
-    public static void PlayAudio(Runtime runtime, int id) =>
+    /// <summary>One effect sound by id through the game manager (and a test's listener, if any).</summary>
+    public static void PlayAudio(Runtime runtime, int id)
+    {
         runtime.GetRegistered<Action<int>>(typeof(SoundKey))?.Invoke(id);
+        Game(runtime)?.PlayAudio(id);
+    }
 
     /// <summary>Where the screens' sounds go in this runtime (the sound service, or a test's list).</summary>
     public static void SetSoundPlayer(Runtime runtime, Action<int>? play)

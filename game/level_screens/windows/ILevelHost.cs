@@ -1,0 +1,16 @@
+namespace Hexpop.Game.LevelScreens;
+
+/// <summary>What the end windows ask of the window that runs the level.</summary>
+public interface ILevelHost
+{
+    /// <summary>The running level's figures at this moment, from the game the end window was given.</summary>
+    LevelOutcome? Describe(object? game);
+
+    void StopPlayTime();
+
+    void TrackLevelEnd(int stars, string endType);
+
+    void ReStartWindow(string enterType);
+
+    void CloseLevel();
+}
