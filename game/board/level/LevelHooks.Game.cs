@@ -4,7 +4,7 @@ public sealed partial class LevelHooks
 {
     /// <summary>
     /// Hooks wired to the game manager's facades: sound, vibration, rewarded advertisements, texts, daily
-    /// tasks and the player's tools and frontier level. Offers, the shop and analytics stay with the window.
+    /// tasks, analytics and the player's tools and frontier level. Offers and the shop stay with the window.
     /// </summary>
     public static LevelHooks ForGameManager(GameManager gm)
     {
@@ -20,6 +20,8 @@ public sealed partial class LevelHooks
             frontierLevel = () => Player()?.nowPlayLevel ?? 1,
             getToolCount = tool => Player()?.GetToolCount(tool) ?? 0,
             useTool = (tool, count, level, reason) => Player()?.UseTool(tool, count, level, reason),
+            trackClick = LevelAnalytics.Click,
+            trackLevel = LevelAnalytics.Level,
         };
     }
 }

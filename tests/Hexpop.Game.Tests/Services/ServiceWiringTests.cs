@@ -84,6 +84,30 @@ public class ServiceWiringTests
         Assert.Single(game.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("vibration failed"));
     }
 
+    [Fact]
+    public void The_running_level_hooks_send_its_clicks_and_the_out_of_shots_events()
+    {
+        var (game, sink) = Start();
+        using var _ = game;
+        var hooks = LevelHooks.ForGameManager(GameManager.Instance!);
+        sink.Clear();
+
+        hooks.trackClick("game", "content", "bomb", new Dictionary<string, string> { ["kind"] = "0", ["level"] = "7" });
+        var figures = new LevelMissFigures
+        {
+            levelId = "7", playSeconds = 65, enterTimes = 2, winTimes = 0, bombUses = 1, shotsLeft = 0, bubblesLeft = 23,
+            enterType = "FailReplay",
+        };
+        hooks.trackLevel("miss", figures);
+        hooks.trackLevel("revive", figures);
+
+        Assert.Equal(["Click_gamecontentbomb", "Level_Miss", "Level_Revive"], sink.Names);
+        Assert.Equal(["kind", "level"], sink.Events[0].Keys);
+        var miss = sink.Events[1];
+        Assert.Equal(["7", 65, 2, 0, 1, 0, 0, 0, 0, 0, 0, 23, "FailReplay"], miss.Values.Take(13).Select(v => v.Value));
+        Assert.DoesNotContain(game.Logs.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
     private sealed class ThrowingPlugin : IDeviceToolsPlugin
     {
         public object GetInstance(string name) => throw new InvalidOperationException("plugin missing");
