@@ -5,21 +5,21 @@ public partial class GameManager
     public const int CommonClickSound = 32;
     public const int BackgroundMusic = 11;
 
+    public AudioManager? audioMgr { get; private set; }
+
     /// <summary>Every sound and music request of the facades, by id (music as its id); tests and tools listen here.</summary>
     public event Action<int>? AudioRequested;
 
-    // The audio manager attaches here once it exists; until then sound requests are only reported.
-    partial void AddAudioManager();
-    partial void InitAudioManager();
-    partial void PlayOneShotOnManager(int id);
-    partial void PlayBGMOnManager();
-    partial void StopBGMOnManager();
-    partial void UpdateAudioStateOnManager();
+    private void AddAudioManager() => audioMgr = gameObject.AddComponent<AudioManager>();
+
+    // The settings are read live on every request, so a cleared save tree still governs sound and music.
+    private void InitAudioManager() =>
+        audioMgr?.Init(() => dataMgr?.gameDataInfos.GetSettingData(), () => cfgMgr?.GetGameCFG<AudioCFGDataAsset>());
 
     public void PlayAudio(int id)
     {
         AudioRequested?.Invoke(id);
-        PlayOneShotOnManager(id);
+        audioMgr?.PlayOneShot(id);
     }
 
     public void CommonCLickAudio() => PlayAudio(CommonClickSound);
@@ -28,10 +28,12 @@ public partial class GameManager
     {
         UpdateAudioState();
         AudioRequested?.Invoke(BackgroundMusic);
-        PlayBGMOnManager();
+        audioMgr?.PlayBGM(BackgroundMusic);
     }
 
-    public void UpdateAudioState() => UpdateAudioStateOnManager();
+    public void UpdateAudioState() => audioMgr?.UpdateAudioState();
 
-    public void StopBGM() => StopBGMOnManager();
+    public void StopBGM() => audioMgr?.StopBGM();
+
+    public void GetAudioState() => audioMgr?.StateDlog();
 }

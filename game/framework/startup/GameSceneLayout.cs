@@ -1,6 +1,6 @@
 namespace Hexpop.Game.Framework;
 
-/// <summary>Scene "Game": the window registry over a background, its five layers and the flash, and the scene component.</summary>
+/// <summary>Scene "Game": the window registry over a background, its five layers and the flash, the pools and the scene component.</summary>
 public static class GameSceneLayout
 {
     public const string Background = "BG_Field";
@@ -22,6 +22,7 @@ public static class GameSceneLayout
         manager.shakeEffect = flash;
         manager.uesObjects = WindowTemplates.RegisterAll(rt);
 
+        new GameObject(rt, nameof(PoolManager)).AddComponent<PoolManager>();
         new GameObject(rt, nameof(GameScene)).AddComponent<GameScene>();
     }
 }

@@ -26,7 +26,9 @@ public class StartupTests
         Assert.NotNull(gm.sdkMgr);
         Assert.NotNull(gm.toolMgr);
         var types = gm.gameObject.Components.Select(c => c.GetType()).ToList();
-        Assert.True(types.IndexOf(typeof(GameManager)) < types.IndexOf(typeof(DataManager)), "the data manager is added by InitGame");
+        // InitGame adds the data manager, then the audio manager, beside the root and its configuration manager.
+        Assert.True(types.IndexOf(typeof(GameManager)) < types.IndexOf(typeof(DataManager)));
+        Assert.True(types.IndexOf(typeof(DataManager)) < types.IndexOf(typeof(AudioManager)));
         Assert.NotNull(gm.GetCFG<SmallGameCFGDataAsset>());
         Assert.False(gm.isShowCheat || gm.isShowDebugLogCanvans || gm.isEnableDebug);
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
@@ -46,6 +48,10 @@ public class StartupTests
         Assert.Equal("1", Assert.IsType<BubbleLevelCFG>(request[0]).levelID);
         Assert.Equal(["1", "Normal"], request.Skip(1));
         Assert.Contains(GameManager.BackgroundMusic, game.Sounds);
+        game.Step(3);
+        var device = Assert.IsType<NullAudioDevice>(game.Runtime.Audio.Device);
+        Assert.Contains(device.Played, p => p.clip.name == "Audio_11" && p.loop);
+        Assert.Same(gm.gameObject.GetComponent<AudioManager>(), gm.audioMgr);
         Assert.Equal("20240315", gm.dataMgr!.gameDataInfos.GetPlayerDataAsset().lastLoginTime);
     }
 
