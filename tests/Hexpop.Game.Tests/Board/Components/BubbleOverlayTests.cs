@@ -1,0 +1,106 @@
+namespace Hexpop.Game.Tests.Board.Components;
+
+public sealed class BubbleOverlayTests
+{
+    private static string? Layer4(Bubble b) => b.img_BubbleSprite4!.sprite?.name;
+
+    private static string? LockAnimation(Bubble b) => b.lockEffect?.skeletonGraphic?.GetCurrent(BubbleLock.Track)?.name;
+
+    [Fact]
+    public void A_lock_opens_to_no_overlay_and_keeps_its_breaking_picture_until_the_bubble_goes()
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(0, 0, BubbleBaseType.Red, BubbleBaseType.Lock);
+        Assert.Equal("lock_Normal", LockAnimation(b));
+        Assert.Equal("Bubble_0", Layer4(b));
+        Assert.False(b.DisAppearBuff());
+        Assert.Equal(BubbleBaseType.None, b.bubbleBaseType4);
+        Assert.Equal("doublelockToNull", LockAnimation(b));
+        Assert.True(b.DisAppearBuff());
+        var lockEffect = b.lockEffect!;
+        b.InPool(0f);
+        Assert.True(lockEffect.isInPoo);
+        Assert.Null(b.lockEffect);
+        Assert.Contains(lockEffect, w.Pools.effect_Lock!.Pool());
+    }
+
+    [Fact]
+    public void A_double_lock_becomes_a_lock_then_opens()
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(0, 0, BubbleBaseType.Blue, BubbleBaseType.DoubleLock);
+        Assert.Equal("doublelock_Normal", LockAnimation(b));
+        Assert.False(b.DisAppearBuff());
+        Assert.Equal(BubbleBaseType.Lock, b.bubbleBaseType4);
+        Assert.Equal("doublelockToLock", LockAnimation(b));
+        w.StepSeconds(0.5f);
+        Assert.Equal("lock_Normal", LockAnimation(b));
+        Assert.False(b.DisAppearBuff());
+        Assert.Equal(BubbleBaseType.None, b.bubbleBaseType4);
+    }
+
+    [Fact]
+    public void Setting_a_lock_again_replaces_the_lock_effect()
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(0, 0, BubbleBaseType.Blue, BubbleBaseType.Lock);
+        b.SetSprite((int)BubbleBaseType.Blue, 0, 0, (int)BubbleBaseType.DoubleLock);
+        // The old one went back first (the pool may hand the same object out again, reset).
+        Assert.Single(b.rect_Contain!.Children, c => c.gameObject.GetComponent<BubbleLock>() is not null);
+        Assert.False(b.lockEffect!.isInPoo);
+        Assert.Equal("doublelock_Normal", LockAnimation(b));
+        Assert.Empty(w.Errors);
+    }
+
+    [Theory]
+    [InlineData(BubbleBaseType.Mucus)]
+    [InlineData(BubbleBaseType.Water)]
+    public void Mucus_and_water_wash_off_with_the_first_hit(BubbleBaseType overlay)
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(0, 0, BubbleBaseType.Green, overlay);
+        Assert.Equal("Bubble_" + (int)overlay, Layer4(b));
+        Assert.False(b.DisAppearBuff());
+        Assert.Equal("Bubble_0", Layer4(b));
+        Assert.True(b.DisAppearBuff());
+    }
+
+    [Fact]
+    public void Ice_stays_and_a_bare_diamond_never_goes()
+    {
+        using var w = new BoardWorld();
+        var ice = w.Place(0, 0, BubbleBaseType.Green, BubbleBaseType.Ice);
+        Assert.False(ice.DisAppearBuff());
+        Assert.False(ice.DisAppearBuff());
+        Assert.Equal(BubbleBaseType.Ice, ice.bubbleBaseType4);
+        var diamond = w.Place(0, 1, BubbleBaseType.Diamond);
+        Assert.IsType<DiamondBubble>(diamond);
+        Assert.False(diamond.DisAppearBuff());
+    }
+
+    [Theory]
+    [InlineData(BubbleBaseType.Water)]
+    [InlineData(BubbleBaseType.Ice)]
+    public void A_spread_onto_a_locked_bubble_takes_the_lock_picture_away(BubbleBaseType spread)
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(4, 4, BubbleBaseType.Purple, BubbleBaseType.Lock);
+        var lockEffect = b.lockEffect!;
+        b.SpreadBubble(spread);
+        Assert.Null(b.lockEffect);
+        Assert.True(lockEffect.isInPoo);
+        Assert.Equal("Bubble_" + (int)spread, Layer4(b));
+    }
+
+    [Fact]
+    public void Highlight_shows_on_everything_but_diamonds()
+    {
+        using var w = new BoardWorld();
+        var red = w.Place(0, 0, BubbleBaseType.Red);
+        var diamond = w.Place(0, 1, BubbleBaseType.Diamond);
+        red.SetLight(true);
+        diamond.SetLight(true);
+        Assert.True(red.img_BubbleSpriteEffect!.gameObject.activeSelf);
+        Assert.False(diamond.img_BubbleSpriteEffect!.gameObject.activeSelf);
+    }
+}
