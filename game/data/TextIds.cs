@@ -55,6 +55,7 @@ public static class TextIds
     public const int ThunderArmedTip = 64;
     public const int RainBowUnlockedTip = 65;
     public const int RainBowArmedTip = 66;
+    public const int AdNotReadyTitle = 67;
     public const int CancelTool = 68;
 
     /// <summary>Event countdowns: days and hours, hours and minutes, minutes.</summary>
@@ -83,6 +84,9 @@ public static class TextIds
     public const int RetryWithBomb = 2103;
     public const int HardLevel = 2104;
     public const int LevelReward = 2105;
+
+    /// <summary>The ad-not-ready window's Try Again label (69 is the days-and-hours countdown).</summary>
+    public const int TryAgain = 2201;
 
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 

@@ -1,57 +1,11 @@
 namespace Hexpop.Game.Services;
 
 /// <summary>
-/// The ads and page-analytics facade behind <c>GameManager.sdkMgr</c>. This build carries no ad SDK:
-/// a rewarded request is never ready and answers false, an interstitial answers true at once, and
-/// the page events go nowhere. Every call returns at once.
+/// The ads and page-analytics facade behind <c>GameManager.sdkMgr</c>. The ads half (its own file)
+/// forwards to the ad policy; the page events go to the analytics sink. Every call returns at once.
 /// </summary>
-public class SDKManager
+public partial class SDKManager
 {
-    /// <summary>Screens ask for interstitials only from this frontier level on.</summary>
-    public const int InterStartLevel = 2;
-
-    /// <summary>Developer switch: rewarded requests are granted at once.</summary>
-    public bool isPassRewardAd;
-
-    /// <summary>Developer switch: interstitial requests succeed at once.</summary>
-    public bool isPassIntertialAd;
-
-    public bool noAdSendFreeItemFlag { get; private set; }
-
-    private readonly Runtime? runtime;
-
-    public SDKManager() : this(Runtime.CurrentOrNull) { }
-
-    public SDKManager(Runtime? runtime) => this.runtime = runtime;
-
-    private Log? Log => runtime?.Log;
-
-    /// <summary>Starts the ads (none here) and loads the play counters.</summary>
-    public virtual void Init() => StatisticsManager.Instance.init();
-
-    public virtual bool GetRewardAdIsAvailiable() => false;
-
-    public virtual void PlayRewardAd(Action<bool>? callback, string adDes)
-    {
-        // No rewarded ad exists here, so only the developer switch can grant one.
-        callback?.Invoke(isPassRewardAd);
-    }
-
-    public virtual void PlayInterstialAd(Action<bool>? callback, string adDes)
-    {
-        if (!isPassIntertialAd) Log?.Info("TryInterAd");
-        callback?.Invoke(true);
-    }
-
-    public virtual void ShowBanner() => Log?.Info("ShowBaner");
-
-    public virtual void HideBanner() => Log?.Info("HideBaner");
-
-    public virtual void showAdDebug() { }
-
-    /// <summary>Hears every background and foreground change of the application.</summary>
-    public virtual void OnApplicationPause(bool pause) { }
-
     // Page events: built in full and handed to the runtime's analytics sink (by default it does nothing).
 
     public const bool isShowLog = false;

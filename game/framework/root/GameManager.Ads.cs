@@ -2,22 +2,34 @@ namespace Hexpop.Game.Framework;
 
 public partial class GameManager
 {
-    /// <summary>Plays a rewarded ad when one is ready; otherwise the ad-not-ready path answers. The callback hears exactly once.</summary>
-    public void PlayRewardAd(Action<bool>? callback, string adDes)
+    /// <summary>
+    /// Plays a rewarded ad when one is ready; otherwise the ad-not-ready window takes the request.
+    /// The callback hears exactly once whether the reward was earned. Keep the returned request to
+    /// withdraw it (<see cref="RewardAdRequest.Cancel"/>) when the offer closes or its level ends.
+    /// </summary>
+    public RewardAdRequest PlayRewardAd(Action<bool>? callback, string adDes)
     {
+        var request = new RewardAdRequest(callback, adDes, Log);
         if (sdkMgr is not null && sdkMgr.GetRewardAdIsAvailiable())
         {
-            sdkMgr.PlayRewardAd(callback, adDes);
-            return;
+            sdkMgr.PlayRewardAd(request.Callback, adDes);
+            return request;
         }
-        OpenAdNotReady(callback, adDes);
+        OpenAdNotReady(request.Callback, adDes);
+        return request;
     }
 
-    // The ad-not-ready window arrives with the ad screens; until then a request without a ready ad is simply not rewarded.
-    private void OpenAdNotReady(Action<bool>? callback, string adDes)
+    private void OpenAdNotReady(Action<bool> callback, string adDes)
     {
-        Log.Info($"no rewarded ad is ready for '{adDes}'");
-        callback?.Invoke(false);
+        var window = UIManager.Instance?.GetAdisNotReadyWindow();
+        if (window is null)
+        {
+            // No window registry yet (the launcher): the request is simply not rewarded.
+            Log.Info($"no rewarded ad is ready for '{adDes}'");
+            callback(false);
+            return;
+        }
+        window.OpenWindow([callback, adDes]);
     }
 
     public void PlayInterstialAd(Action<bool>? callback, string adDes)

@@ -8,6 +8,7 @@ public static class WindowTemplates
         (AssetNames.Path.gameWindowPath, GameWindow.Build),
         (AssetNames.Path.bubbleWinGameWindow, BubbleWinGameWindow.Build),
         (AssetNames.Path.bubbleFailGameWindow, BubbleFailGameWindowTemplate.Build),
+        (AssetNames.Path.adIsNotReadyWindow, Hexpop.Game.Services.AdNotReadyWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>
