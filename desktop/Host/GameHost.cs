@@ -90,7 +90,11 @@ public sealed partial class GameHost
 
         try
         {
-            runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
+            runtime.Run(() =>
+            {
+                Ads.DesktopAds.Install(runtime, setup.Options.Ads);
+                Hexpop.Game.GameEntry.Boot(runtime);
+            });
         }
         catch (Exception ex)
         {

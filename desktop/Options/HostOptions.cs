@@ -10,6 +10,8 @@ public sealed record HostOptions
     public float? ExitAfter { get; init; }
     public bool Stats { get; init; }
     public int? Seed { get; init; }
+    /// <summary>Readiness of the test ads; null leaves it to the saved setting.</summary>
+    public Hexpop.AdSdk.AdReadiness? Ads { get; init; }
     public string? FontFile { get; init; }
     public string? CjkFontFile { get; init; }
     public bool Help { get; init; }

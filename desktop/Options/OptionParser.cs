@@ -15,6 +15,7 @@ public static class OptionParser
           --exit-after SECONDS  quit after this much game time
           --stats               print frames drawn and CPU ms per frame (median, p95, p99) on exit
           --seed N              seed of the game's random numbers
+          --ads MODE            test ads: always, normal (default) or never ready
           --font FILE           TTF font for Latin and Cyrillic text (or HEXPOP_FONT)
           --font-cjk FILE       TTF font for Chinese text (or HEXPOP_FONT_CJK)
           --help                show this text
@@ -66,6 +67,11 @@ public static class OptionParser
                     if (!TakeValue(args, ref i, name, out var seedText, out error)) break;
                     if (int.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) options = options with { Seed = seed };
                     else error = $"--seed needs a whole number, got '{seedText}'";
+                    break;
+                case "--ads":
+                    if (!TakeValue(args, ref i, name, out var adsText, out error)) break;
+                    if (Hexpop.AdSdk.AdSdkOptions.TryParseReadiness(adsText, out var ads)) options = options with { Ads = ads };
+                    else error = $"--ads needs always, normal or never, got '{adsText}'";
                     break;
                 default:
                     error = $"unknown option '{name}' (see --help)";

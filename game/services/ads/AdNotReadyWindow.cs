@@ -30,6 +30,9 @@ public sealed partial class AdNotReadyWindow : WindowBase
     // Whether the kept callback still waits for its one answer.
     private bool callbackPending;
 
+    // The press and this frame's update share a frame; the first count waits a frame so "5" is seen.
+    private int countdownStartFrame = -1;
+
     public override void AwakeWindow()
     {
         base.AwakeWindow();
@@ -94,6 +97,7 @@ public sealed partial class AdNotReadyWindow : WindowBase
         lastRequireTime = FirstShownSecond;
         SetCountdown(FirstShownSecond);
         isRequireAd = true;
+        countdownStartFrame = runtime.Time.frameCount;
     }
 
     public void OnClickCancle()
@@ -107,7 +111,7 @@ public sealed partial class AdNotReadyWindow : WindowBase
 
     protected override void OnUpdate()
     {
-        if (!isRequireAd) return;
+        if (!isRequireAd || runtime.Time.frameCount == countdownStartFrame) return;
         requireTIme -= runtime.Time.deltaTime;
         var seconds = (int)requireTIme;
         if (seconds != lastRequireTime)

@@ -44,14 +44,15 @@ public class FacadeTests
     }
 
     [Fact]
-    public void Without_an_ad_SDK_a_rewarded_request_answers_false_and_an_interstitial_true_at_once()
+    public void A_rewarded_request_with_no_ad_ready_waits_in_the_ad_not_ready_window_and_an_interstitial_answers_true_at_once()
     {
         using var game = new BootedGame().UntilInGame();
         var gm = GameManager.Instance!;
         var answers = new List<bool>();
         gm.PlayRewardAd(answers.Add, "Buy5Step");
         gm.PlayInterstialAd(answers.Add, "Win");
-        Assert.Equal([false, true], answers);
+        Assert.Equal([true], answers);
+        Assert.True(UIManager.Instance!.GetAdisNotReadyWindow()!.IsOpen);
     }
 
     [Fact]
