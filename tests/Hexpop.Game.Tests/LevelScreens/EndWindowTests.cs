@@ -117,8 +117,14 @@ public class EndWindowTests
         game.Runtime.StepSeconds(0.4f, BootedGame.Frame);
         Assert.Equal(BubbleFailGameWindow.PanelRestY, fail.rect_Di!.localPosition.Y, 1);
 
-        // No rewarded advertisement in this build: the window stays and nothing restarts.
+        // No rewarded video ready: the ad-not-ready window takes the request; cancelled, the window stays and nothing restarts.
+        Hexpop.AdSdk.MediationSdk.For(game.Runtime).Script.SetReady(Hexpop.AdSdk.AdFormat.Rewarded, false);
         new PointerScript(game.Runtime).Click(fail.btn_AdRestart!.gameObject);
+        var noAd = UIManager.Instance!.GetAdisNotReadyWindow()!;
+        Assert.True(noAd.IsOpen);
+        game.Runtime.StepSeconds(0.3f, BootedGame.Frame);
+        new PointerScript(game.Runtime).Click(noAd.obj_Cancle!);
+        Assert.False(noAd.IsOpen);
         Assert.DoesNotContain("restart FailReplayWithBomb", host.calls);
 
         new PointerScript(game.Runtime).Click(fail.btn_Restart!.gameObject);
