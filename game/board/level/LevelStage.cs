@@ -94,7 +94,7 @@ public sealed class LevelStage
             points = points, swapButton = swap, cancelButton = cancel, hud = hud, game = game, bridge = null!,
         };
         stage.bridge = makeBridge?.Invoke(stage) ?? new HeadlessBubbleBridge(runtime, board, pool);
-        game.Init(stage.bridge, board, hud, controller, stage.FlashContent, null, null, null);
+        game.Init(stage.bridge, board, hud, controller, stage.FlashContent, null, game.getBubbleSprite, null);
         return stage;
     }
 

@@ -5,12 +5,35 @@ namespace Hexpop.Game.Tests.Board.Level;
 /// <summary>A runtime with a playing field on it, a scripted pointer and a captured log.</summary>
 internal sealed class LevelWorld : IDisposable
 {
-    public LevelWorld(int seed = 7)
+    public LevelWorld(int seed = 7, bool components = false)
     {
         Folder = Path.Combine(Path.GetTempPath(), "hexpop-level-" + Guid.NewGuid().ToString("N"));
-        Runtime = new Runtime(new RuntimeOptions { DataDirectory = Folder, Seed = seed });
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = Folder,
+            Seed = seed,
+            ContentDirectory = components ? Hexpop.Game.Tests.Framework.Pools.PoolWorld.ContentFolder() : null,
+        });
         Runtime.Log.AddSink(Logs, receivesWhenDisabled: true);
-        Stage = LevelStage.Build(Runtime);
+        if (components)
+        {
+            Runtime.MakeCurrent();
+            var pools = new GameObject(Runtime, "Pools").AddComponent<PoolManager>();
+            Stage = LevelStage.Build(Runtime, stage =>
+            {
+                var effects = new GameObject(Runtime, "Effects", stage.root.transform).transform;
+                var falling = new GameObject(Runtime, "Falling", stage.root.transform).transform;
+                var sprites = stage.root.AddComponent<BubbleSpriteFactory>();
+                sprites.LoadAll();
+                stage.game.getBubbleSprite = sprites.GetSprite;
+                return new ComponentBubbleBridge(stage.game, stage.board, effects, falling, effects, pools);
+            });
+            Step(3);
+        }
+        else
+        {
+            Stage = LevelStage.Build(Runtime);
+        }
         Pointer = new PointerScript(Runtime);
         Game.hooks.frontierLevel = () => Frontier;
     }
@@ -27,6 +50,7 @@ internal sealed class LevelWorld : IDisposable
     public VirozuDuzizarControllerUI Ui => Stage.controller;
     public BubbleLevelInfo Board => Stage.game.level!;
     public HeadlessBubbleBridge Bridge => (HeadlessBubbleBridge)Stage.bridge;
+    public IBubbleBridge AnyBridge => Stage.bridge;
 
     public void Start(string layout, int shots = 20, int[]? colours = null, string id = "7", bool guide = false)
     {
