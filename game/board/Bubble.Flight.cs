@@ -5,6 +5,17 @@ public partial class Bubble
     public const float SnapSeconds = 0.035f;
 
     /// <summary>
+    /// Flies the shot: along its path, then into its target cell's centre (the cell's board position, so a
+    /// board that scrolled since the aim is still met exactly), calling its finish callback with true.
+    /// </summary>
+    public virtual void Shoot(ShootInfo info)
+    {
+        shootInfo = info.Clone();
+        Shoot(shootInfo.psoInfo, shootInfo.targetPosWorld, shootInfo.onShootFinish, shootInfo.targetRow, shootInfo.targetColumn);
+        if (shootInfo.HasTargetCell) shootEndPos = BubbleUtils.GetBubbleBoardPos(shootInfo.targetRow, shootInfo.targetColumn);
+    }
+
+    /// <summary>
     /// Flies along the aimed path (world points) at <see cref="bubbleMoveSpeed"/> board units a second, then
     /// snaps into the target in <see cref="SnapSeconds"/> and calls back with true. The path is followed in
     /// board coordinates, so a board that moves during the flight is followed too.
@@ -34,6 +45,8 @@ public partial class Bubble
         tween = transform.LocalMoveTo(BoardToLocal(shootEndPos), SnapSeconds).OnComplete(() =>
         {
             isShoot = false;
+            // Arrived by a tween, not a sweep: the landed circle must not count as crossing its neighbours.
+            bubbleCollider2D?.ResetMotion();
             var done = onShootFinish;
             onShootFinish = null;
             done?.Invoke(true);

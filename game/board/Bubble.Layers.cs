@@ -108,5 +108,20 @@ public partial class Bubble
     {
         if (image is null) return;
         image.sprite = controller?.GetBubbleSprite(type);
+        if (image.sprite is not null || controller is null) return;
+        // Not loaded yet: fetch it, and show it only if the layer still shows that kind by then.
+        var handle = AssetLoader.LoadAssetAsync<Sprite>(BubbleSpriteFactory.bubleEx + (int)type);
+        handle.Completed += h =>
+        {
+            if (!h.Succeeded || h.Result is null || image.IsDestroyed || LayerType(image) != type) return;
+            image.sprite = h.Result;
+            image.SetNativeSize();
+        };
     }
+
+    private BubbleBaseType? LayerType(Image image) =>
+        ReferenceEquals(image, img_BubbleSprite1) ? bubbleBaseType1
+        : ReferenceEquals(image, img_BubbleSprite2) ? bubbleBaseType2
+        : ReferenceEquals(image, img_BubbleSprite4) ? (bubbleBaseType4 is BubbleBaseType.Lock or BubbleBaseType.DoubleLock ? BubbleBaseType.None : bubbleBaseType4)
+        : null;
 }

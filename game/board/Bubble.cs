@@ -16,6 +16,7 @@ public partial class Bubble : BaseBubble
     public BubbleTrail? bubbleTrail;
     public bool isSetID;
     public Tween? tween;
+    public ShootInfo? shootInfo;
     public Action<bool>? onShootFinish;
     public int targetRow = -1, targetColumn = -1;
     public Vector2 shootEndPos;
