@@ -11,8 +11,10 @@ public partial class Bubble
     public virtual void Shoot(ShootInfo info)
     {
         shootInfo = info.Clone();
-        Shoot(shootInfo.psoInfo, shootInfo.targetPosWorld, shootInfo.onShootFinish, shootInfo.targetRow, shootInfo.targetColumn);
-        if (shootInfo.HasTargetCell) shootEndPos = BubbleUtils.GetBubbleBoardPos(shootInfo.targetRow, shootInfo.targetColumn);
+        var end = shootInfo.HasTargetCell
+            ? BubbleUtils.GetBubbleBoardPos(shootInfo.targetRow, shootInfo.targetColumn)
+            : WorldToBoard(shootInfo.targetPosWorld);
+        Fly(shootInfo.psoInfo, end, shootInfo.onShootFinish, shootInfo.targetRow, shootInfo.targetColumn);
     }
 
     /// <summary>
@@ -20,7 +22,10 @@ public partial class Bubble
     /// snaps into the target in <see cref="SnapSeconds"/> and calls back with true. The path is followed in
     /// board coordinates, so a board that moves during the flight is followed too.
     /// </summary>
-    public virtual void Shoot(IReadOnlyList<Vector3> psoInfo, Vector3 targetPosWorld, Action<bool>? onShootFinish, int targetRow = -1, int targetColumn = -1)
+    public virtual void Shoot(IReadOnlyList<Vector3> psoInfo, Vector3 targetPosWorld, Action<bool>? onShootFinish, int targetRow = -1, int targetColumn = -1) =>
+        Fly(psoInfo, WorldToBoard(targetPosWorld), onShootFinish, targetRow, targetColumn);
+
+    private void Fly(IReadOnlyList<Vector3> psoInfo, Vector2 endBoard, Action<bool>? onShootFinish, int targetRow, int targetColumn)
     {
         this.onShootFinish = onShootFinish;
         this.targetRow = targetRow;
@@ -29,7 +34,7 @@ public partial class Bubble
         tween?.Kill();
         var points = new Vector2[psoInfo.Count];
         for (int i = 0; i < points.Length; i++) points[i] = BoardToLocal(WorldToBoard(psoInfo[i]));
-        shootEndPos = WorldToBoard(targetPosWorld);
+        shootEndPos = endBoard;
         if (points.Length == 0)
         {
             Snap();
