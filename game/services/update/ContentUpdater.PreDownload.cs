@@ -8,7 +8,7 @@ public sealed partial class ContentUpdater
 
     public async Task PreDownloadAsync(IReadOnlyList<string> addresses)
     {
-        if (string.IsNullOrEmpty(source.RemoteAddress) || addresses.Count == 0) return;
+        if (string.IsNullOrEmpty(source.RemoteAddress) || !source.IsNetworkReachable || addresses.Count == 0) return;
         try
         {
             var failed = 0;

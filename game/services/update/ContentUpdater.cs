@@ -45,6 +45,7 @@ public sealed partial class ContentUpdater
         {
             for (var attempt = 1; ; attempt++)
             {
+                if (!source.IsNetworkReachable) return;
                 if (await UpdateOnceAsync()) return;
                 if (attempt >= MaxAttempts)
                 {

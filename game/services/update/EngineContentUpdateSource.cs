@@ -9,6 +9,16 @@ public sealed class EngineContentUpdateSource : IContentUpdateSource
 
     public string RemoteAddress => store.RemoteAddress ?? "";
 
+    public bool IsNetworkReachable
+    {
+        get
+        {
+            // A platform that cannot tell is treated as online: the calls themselves fail if it is not.
+            try { return System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable(); }
+            catch (Exception) { return true; }
+        }
+    }
+
     public Task<ContentStep<bool>> InitializeAsync() => Finish(store.InitializeAsync());
 
     public Task<ContentStep<List<string>>> CheckForCatalogUpdatesAsync() => Finish(store.CheckForCatalogUpdates());

@@ -6,6 +6,9 @@ public interface IContentUpdateSource
     /// <summary>The remote content base address; empty means every asset is local.</summary>
     string RemoteAddress { get; }
 
+    /// <summary>False when the device has no network at all; the update is then skipped silently.</summary>
+    bool IsNetworkReachable { get; }
+
     Task<ContentStep<bool>> InitializeAsync();
     Task<ContentStep<List<string>>> CheckForCatalogUpdatesAsync();
     Task<ContentStep<List<string>>> UpdateCatalogsAsync(IReadOnlyList<string> catalogs);

@@ -17,6 +17,18 @@ public class ContentUpdaterTests
     }
 
     [Fact]
+    public void Offline_nothing_is_asked_and_nothing_is_logged()
+    {
+        using var world = new TestWorld();
+        var source = new FakeSource("https://cdn.example/content") { IsNetworkReachable = false };
+        new ContentUpdater(world.Runtime, source).Start();
+        world.Runtime.StepSeconds(1f);
+
+        Assert.Empty(source.Calls);
+        Assert.Empty(Infos(world));
+    }
+
+    [Fact]
     public void Up_to_date_content_checks_once_and_logs_that_nothing_needs_updating()
     {
         using var world = new TestWorld();
@@ -76,7 +88,7 @@ public class ContentUpdaterTests
         using var world = new TestWorld();
         var rt = world.Runtime;
         rt.Content.RemoteAddress = "https://cdn.example/content";
-        new ContentUpdater(rt).Start();     // returns at once
+        new ContentUpdater(rt, new Online(new EngineContentUpdateSource(rt.Content))).Start();     // returns at once
         rt.StepSeconds(300f, 0.1f);
 
         Assert.Contains(world.Warnings, w => w.Contains("gave up"));
@@ -107,6 +119,18 @@ public class ContentUpdaterTests
         world.Logs.Entries.Where(e => e.Level == LogLevel.Info && !e.Message.StartsWith("Content update")).Select(e => e.Message)
             .Where(m => !long.TryParse(m, out _)).ToList();
 
+    /// <summary>The engine's store, as seen from a machine with a network, whatever this one has.</summary>
+    private sealed class Online(IContentUpdateSource inner) : IContentUpdateSource
+    {
+        public string RemoteAddress => inner.RemoteAddress;
+        public bool IsNetworkReachable => true;
+        public Task<ContentStep<bool>> InitializeAsync() => inner.InitializeAsync();
+        public Task<ContentStep<List<string>>> CheckForCatalogUpdatesAsync() => inner.CheckForCatalogUpdatesAsync();
+        public Task<ContentStep<List<string>>> UpdateCatalogsAsync(IReadOnlyList<string> catalogs) => inner.UpdateCatalogsAsync(catalogs);
+        public Task<ContentStep<long>> GetDownloadSizeAsync(string label) => inner.GetDownloadSizeAsync(label);
+        public Task<ContentStep<bool>> DownloadDependenciesAsync(string label) => inner.DownloadDependenciesAsync(label);
+    }
+
     private sealed class FakeSource(string address) : IContentUpdateSource
     {
         public List<string> Calls { get; } = new();
@@ -114,6 +138,7 @@ public class ContentUpdaterTests
         public long Size { get; init; }
         public bool DownloadWorks { get; init; } = true;
         public Action? OnDownload { get; set; }
+        public bool IsNetworkReachable { get; set; } = true;
 
         public string RemoteAddress => address;
 
