@@ -88,6 +88,9 @@ public static class TextIds
     /// <summary>The ad-not-ready window's Try Again label (69 is the days-and-hours countdown).</summary>
     public const int TryAgain = 2201;
 
+    /// <summary>The pause window's continue button.</summary>
+    public const int Continue = 2301;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

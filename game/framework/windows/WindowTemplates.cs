@@ -9,6 +9,10 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleWinGameWindow, BubbleWinGameWindow.Build),
         (AssetNames.Path.bubbleFailGameWindow, BubbleFailGameWindowTemplate.Build),
         (AssetNames.Path.adIsNotReadyWindow, Hexpop.Game.Services.AdNotReadyWindow.Build),
+        (AssetNames.Path.bubbleSelectLevelWindow, BubbleSelectLevelWindow.Build),
+        (AssetNames.Path.bubbleLevelChooseInfoWindow, BubbleLevelChooseInfoWindow.Build),
+        (AssetNames.Path.newBubbleIntroduceWindow, NewBubbleIntroduceWindow.Build),
+        (AssetNames.Path.bubbleLevelChooseSeetingWindow, BubbleLevelChooseSeetingWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

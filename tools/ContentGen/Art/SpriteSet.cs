@@ -16,5 +16,6 @@ internal static class SpriteSet
         HudArt.DrawAll(w);
         BackgroundArt.DrawAll(w);
         LaunchArt.DrawAll(w);
+        MapArt.DrawAll(w);
     }
 }

@@ -1,0 +1,113 @@
+namespace Hexpop.Game.HomeScreens;
+
+// The map's template: the scrolling road under a top bar (coins, current level, settings) and a
+// bottom bar with the big play button; the developer panel on the left.
+public partial class BubbleSelectLevelWindow
+{
+    public static readonly Color Sky = new(0.42f, 0.72f, 0.42f);
+
+    public static GameObject Build(Runtime rt)
+    {
+        var window = WindowShell.Build<BubbleSelectLevelWindow>(rt, Hexpop.Game.Framework.AssetNames.Path.bubbleSelectLevelWindow, WindowLayer.Layer1, out var main);
+        window.isShowAudio = false;
+        var m = main.transform;
+        window.cg_Window = main.AddComponent<CanvasGroup>();
+
+        var scroll = SceneParts.Stretched(rt, "scroll_Rect", m);
+        var backdrop = scroll.AddComponent<Image>();
+        backdrop.color = Sky;
+        scroll.AddComponent<RectMask>();
+        var rect = scroll.AddComponent<ScrollRect>();
+        rect.horizontal = false;
+        rect.vertical = true;
+        rect.movementType = ScrollMovementType.Elastic;
+        rect.decelerationRate = 0.2f;
+        rect.scrollSensitivity = 120f;
+        var content = new GameObject(rt, "Content", scroll.transform);
+        content.transform.anchorMin = Vector2.Zero;
+        content.transform.anchorMax = new Vector2(1f, 0f);
+        content.transform.pivot = new Vector2(0.5f, 0f);
+        content.transform.sizeDelta = new Vector2(0, MapLayout.ContentHeight(MapLayout.PoolSize));
+        rect.content = content.transform;
+        SceneParts.Stretched(rt, SceneryLayer, content.transform);
+        SceneParts.Stretched(rt, RoadsLayer, content.transform);
+        window.scroll_Rect = rect;
+        window.levelGroups = MapRoadTemplate.Road;
+
+        BuildTopBar(rt, window, m);
+        BuildBottomBar(rt, window, m);
+        window.obj_Btns = BuildDeveloperPanel(rt, window, m);
+        return window.gameObject;
+    }
+
+    private static void BuildTopBar(Runtime rt, BubbleSelectLevelWindow window, Transform m)
+    {
+        var bar = ScreenParts.Node(rt, "TopBar", m, Vector2.Zero, new Vector2(0, 260), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        bar.transform.anchorMin = new Vector2(0f, 1f);
+        bar.transform.anchorMax = new Vector2(1f, 1f);
+        var shade = ScreenParts.Picture(bar, "Map_ShadeTop");
+        shade.transform.StretchToParent();
+        shade.gameObject.name = "Shade";
+
+        var coins = ScreenParts.Node(rt, "Coins", bar.transform, new Vector2(190, -110), new Vector2(300, 92), new Vector2(0f, 1f));
+        ScreenParts.Picture(coins, "UI_PanelDark", type: ImageType.Sliced);
+        ScreenParts.Picture(rt, "Icon", coins.transform, "Icon_Coin", new Vector2(-118, 2), new Vector2(96, 96));
+        window.txt_NowGold = ScreenParts.ShadowLabel(rt, "txt_NowGold", coins.transform, new Vector2(0, 2), new Vector2(150, 70), 48,
+            Color.white, new Color(0, 0, 0, 0.4f), "0");
+        window.btn_AddGold = ScreenParts.Button(rt, "btn_AddGold", coins.transform, "UI_RoundPlus", new Vector2(126, 2), new Vector2(88, 88),
+            out _, type: ImageType.Simple);
+
+        var ribbon = ScreenParts.Node(rt, "Ribbon", bar.transform, new Vector2(0, -112), new Vector2(384, 128), new Vector2(0.5f, 1f));
+        ScreenParts.Picture(ribbon, "UI_Ribbon", type: ImageType.Sliced);
+        window.nowTextLevel1 = ScreenParts.ShadowLabel(rt, "nowTextLevel1", ribbon.transform, new Vector2(0, 12), new Vector2(230, 70), 46,
+            Color.white, new Color(0.45f, 0.05f, 0.15f, 0.5f), "Level 1");
+
+        window.btn_Setting = ScreenParts.Button(rt, "btn_Setting", bar.transform, "UI_RoundSettings", new Vector2(-90, -110), new Vector2(112, 112),
+            out _, anchor: new Vector2(1f, 1f), type: ImageType.Simple);
+    }
+
+    private static void BuildBottomBar(Runtime rt, BubbleSelectLevelWindow window, Transform m)
+    {
+        var bar = ScreenParts.Node(rt, "BottomBar", m, Vector2.Zero, new Vector2(0, 300), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        bar.transform.anchorMin = Vector2.Zero;
+        bar.transform.anchorMax = new Vector2(1f, 0f);
+        var shade = ScreenParts.Picture(bar, "Map_ShadeBottom");
+        shade.transform.StretchToParent();
+        shade.gameObject.name = "Shade";
+        window.obj_BtnLevel = ScreenParts.Button(rt, "obj_BtnLevel", bar.transform, "UI_ButtonGreen", new Vector2(0, 150), new Vector2(560, 176),
+            out var caption, "Level 1", 64, new Vector2(0.5f, 0f));
+        window.nowTextLevel = caption;
+        ScreenParts.Picture(rt, "Play", window.obj_BtnLevel.transform, "Map_PlayMark", new Vector2(-205, 8), new Vector2(80, 80));
+        window.obj_BtnLevel.gameObject.AddComponent<Pulse>().amount = 0.025f;
+    }
+
+    // Test buttons for the developer switch: jump the frontier, set coins, ads and event data.
+    private static GameObject BuildDeveloperPanel(Runtime rt, BubbleSelectLevelWindow window, Transform m)
+    {
+        var panel = ScreenParts.Node(rt, "obj_Btns", m, new Vector2(20, 0), new Vector2(220, 980), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        ScreenParts.Picture(panel, "UI_PanelDark", new Color(1, 1, 1, 0.85f), ImageType.Sliced);
+        (string label, Action action)[] hooks =
+        [
+            ("Level 1", () => window.Z_TestChangeOpenWindow(1)),
+            ("Level 18", () => window.Z_TestChangeOpenWindow(18)),
+            ("Level 60", () => window.Z_TestChangeOpenWindow(60)),
+            ("Level 240", () => window.Z_TestChangeOpenWindow(240)),
+            ("Coins 0", () => window.Z_AddGold(0)),
+            ("Coins 9999", () => window.Z_AddGold(9999)),
+            ("Banner", window.ShowBanner),
+            ("No banner", window.HideBanner),
+            ("Interstitial", window.ShowInter),
+            ("Rewarded", window.ShowRv),
+            ("Clear event", window.Z_ClearActivityData),
+        ];
+        for (var i = 0; i < hooks.Length; i++)
+        {
+            var (label, action) = hooks[i];
+            var button = ScreenParts.Button(rt, "Z_" + label.Replace(" ", ""), panel.transform, "UI_ButtonGrey",
+                new Vector2(0, 440 - i * 86), new Vector2(196, 80), out _, label, 30);
+            button.onClick.SetListener(action);
+        }
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Hexpop.Game.LevelScreens;
+
+/// <summary>The parts the popups around a level share: the framed card, its ribbon title and the close button.</summary>
+internal static class PopupParts
+{
+    public const string HardRibbonSprite = "Map_RibbonHard";
+
+    /// <summary>A popup card centred in the window, with a ribbon (and a red one for hard levels) across its top.</summary>
+    public static GameObject Card(Runtime rt, Transform main, Vector2 size, out GameObject ribbon, out GameObject hardRibbon, out Text title)
+    {
+        var card = ScreenParts.Node(rt, "Card", main, Vector2.Zero, size);
+        ScreenParts.Picture(card, "UI_Popup", type: ImageType.Sliced);
+        // Taps on the card never fall through to the mask behind it.
+        card.GetComponent<Image>()!.raycastTarget = true;
+        var top = new Vector2(0, size.Y / 2 - 10);
+        ribbon = ScreenParts.Picture(rt, "Ribbon", card.transform, "UI_Ribbon", top, new Vector2(680, 170), type: ImageType.Sliced).gameObject;
+        hardRibbon = ScreenParts.Picture(rt, "RibbonHard", card.transform, HardRibbonSprite, top, new Vector2(680, 170), type: ImageType.Sliced).gameObject;
+        hardRibbon.SetActive(false);
+        title = ScreenParts.ShadowLabel(rt, "txt_Title", card.transform, top + new Vector2(0, 16), new Vector2(440, 90), 62, Color.white,
+            new Color(0.35f, 0.02f, 0.1f, 0.5f));
+        return card;
+    }
+
+    public static GameObject Card(Runtime rt, Transform main, Vector2 size, out Text title)
+    {
+        var card = Card(rt, main, size, out _, out var hard, out title);
+        GameObject.DestroyImmediate(hard);
+        return card;
+    }
+
+    public static Button CloseButton(Runtime rt, Transform card, Vector2 cardSize) =>
+        ScreenParts.Button(rt, "btn_Close", card, "UI_RoundClose", new Vector2(cardSize.X / 2 - 40, cardSize.Y / 2 - 40), new Vector2(124, 124),
+            out _, type: ImageType.Simple);
+
+    public static readonly string[] SwitchIcons = ["Icon_Sound", "Icon_Music", "Icon_Vibration"];
+
+    /// <summary>A row of one switch: its picture, its name and the on/off toggle.</summary>
+    public static BubbleSettingIcon SwitchRow(Runtime rt, Transform card, int index, Vector2 position)
+    {
+        var row = ScreenParts.Node(rt, $"Switch{index}", card, position, new Vector2(700, 130));
+        ScreenParts.Picture(row, "UI_PanelInset", type: ImageType.Sliced);
+        ScreenParts.Picture(rt, "Icon", row.transform, SwitchIcons[index], new Vector2(-280, 0), new Vector2(100, 100));
+        var icon = row.AddComponent<BubbleSettingIcon>();
+        icon.txt_Name = ScreenParts.Label(rt, "txt_Name", row.transform, new Vector2(-60, 0), new Vector2(320, 80), 50, ScreenParts.Ink,
+            alignment: TextAnchor.MiddleLeft);
+
+        var toggle = ScreenParts.Node(rt, "obj_Icon", row.transform, new Vector2(220, 0), new Vector2(190, 96));
+        ScreenParts.HitArea(toggle);
+        toggle.AddComponent<Button>().pressedScale = 0.95f;
+        icon.obj_Icon = toggle;
+        icon.obj_Open = Toggle(rt, toggle.transform, "obj_Open", "UI_ToggleOn", 47f);
+        icon.obj_Close = Toggle(rt, toggle.transform, "obj_Close", "UI_ToggleOff", -47f);
+        return icon;
+    }
+
+    private static GameObject Toggle(Runtime rt, Transform parent, string name, string track, float knobX)
+    {
+        var look = ScreenParts.Node(rt, name, parent, Vector2.Zero, new Vector2(180, 90));
+        ScreenParts.Picture(look, track, type: ImageType.Sliced);
+        ScreenParts.Picture(rt, "Knob", look.transform, "UI_ToggleKnob", new Vector2(knobX, 2), new Vector2(86, 86));
+        return look;
+    }
+}
