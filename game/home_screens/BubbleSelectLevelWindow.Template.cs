@@ -5,6 +5,7 @@ namespace Hexpop.Game.HomeScreens;
 public partial class BubbleSelectLevelWindow
 {
     public static readonly Color Sky = new(0.42f, 0.72f, 0.42f);
+    public const float BottomInset = 290f;
 
     public static GameObject Build(Runtime rt)
     {
@@ -13,17 +14,22 @@ public partial class BubbleSelectLevelWindow
         var m = main.transform;
         window.cg_Window = main.AddComponent<CanvasGroup>();
 
+        // The view starts above the bottom bar, so level 1 is never hidden under the play button;
+        // the road is still drawn on under the bar, as nothing clips the full-screen window.
         var scroll = SceneParts.Stretched(rt, "scroll_Rect", m);
         var backdrop = scroll.AddComponent<Image>();
         backdrop.color = Sky;
-        scroll.AddComponent<RectMask>();
         var rect = scroll.AddComponent<ScrollRect>();
         rect.horizontal = false;
         rect.vertical = true;
         rect.movementType = ScrollMovementType.Elastic;
         rect.decelerationRate = 0.2f;
         rect.scrollSensitivity = 120f;
-        var content = new GameObject(rt, "Content", scroll.transform);
+        var viewport = SceneParts.Stretched(rt, "Viewport", scroll.transform);
+        viewport.transform.sizeDelta = new Vector2(0, -BottomInset);
+        viewport.transform.anchoredPosition = new Vector2(0, BottomInset / 2);
+        rect.viewport = viewport.transform;
+        var content = new GameObject(rt, "Content", viewport.transform);
         content.transform.anchorMin = Vector2.Zero;
         content.transform.anchorMax = new Vector2(1f, 0f);
         content.transform.pivot = new Vector2(0.5f, 0f);
@@ -45,9 +51,7 @@ public partial class BubbleSelectLevelWindow
         var bar = ScreenParts.Node(rt, "TopBar", m, Vector2.Zero, new Vector2(0, 260), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         bar.transform.anchorMin = new Vector2(0f, 1f);
         bar.transform.anchorMax = new Vector2(1f, 1f);
-        var shade = ScreenParts.Picture(bar, "Map_ShadeTop");
-        shade.transform.StretchToParent();
-        shade.gameObject.name = "Shade";
+        ScreenParts.Picture(SceneParts.Stretched(rt, "Shade", bar.transform), "Map_ShadeTop");
 
         var coins = ScreenParts.Node(rt, "Coins", bar.transform, new Vector2(190, -110), new Vector2(300, 92), new Vector2(0f, 1f));
         ScreenParts.Picture(coins, "UI_PanelDark", type: ImageType.Sliced);
@@ -71,9 +75,7 @@ public partial class BubbleSelectLevelWindow
         var bar = ScreenParts.Node(rt, "BottomBar", m, Vector2.Zero, new Vector2(0, 300), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         bar.transform.anchorMin = Vector2.Zero;
         bar.transform.anchorMax = new Vector2(1f, 0f);
-        var shade = ScreenParts.Picture(bar, "Map_ShadeBottom");
-        shade.transform.StretchToParent();
-        shade.gameObject.name = "Shade";
+        ScreenParts.Picture(SceneParts.Stretched(rt, "Shade", bar.transform), "Map_ShadeBottom");
         window.obj_BtnLevel = ScreenParts.Button(rt, "obj_BtnLevel", bar.transform, "UI_ButtonGreen", new Vector2(0, 150), new Vector2(560, 176),
             out var caption, "Level 1", 64, new Vector2(0.5f, 0f));
         window.nowTextLevel = caption;
