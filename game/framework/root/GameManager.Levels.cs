@@ -53,10 +53,15 @@ public partial class GameManager
     /// <summary>The arguments of the last level request (configuration, level id, entry type).</summary>
     public object?[]? lastLevelRequest { get; private set; }
 
-    // The in-level window arrives with the level screens; until it exists the request is logged.
+    // A missing configuration keeps the screen as it is rather than opening an empty level.
     private void OpenLevelWindow(object?[] args)
     {
         lastLevelRequest = args;
-        Log.Info($"open level {args[1]} ({args[2]}): the in-level window is not part of this build yet");
+        if (args[0] is null)
+        {
+            Log.Error($"open level {args[1]} ({args[2]}): no level configuration");
+            return;
+        }
+        UIManager.Instance?.GetVirozuDuzizarWindow()?.OpenWindow(args!);
     }
 }

@@ -6,8 +6,11 @@ namespace Hexpop.Game.Framework;
 // and the window's template goes in WindowTemplates.All.
 public partial class UIManager
 {
+    private VirozuDuzizarWindow? _virozuDuzizarWindow;
     private BubbleWinGameWindow? _bubbleWinGameWindow;
     private BubbleFailGameWindow? _bubbleFailGameWindow;
+
+    public VirozuDuzizarWindow? GetVirozuDuzizarWindow() => GetWindow(ref _virozuDuzizarWindow, AssetNames.Path.virozuDuzizarWindow);
 
     public BubbleWinGameWindow? GetBubbleWinGameWindow() => GetWindow(ref _bubbleWinGameWindow, AssetNames.Path.bubbleWinGameWindow);
 

@@ -6,6 +6,7 @@ public static class WindowTemplates
     public static readonly IReadOnlyList<(string name, Func<Runtime, GameObject> build)> All =
     [
         (AssetNames.Path.gameWindowPath, GameWindow.Build),
+        (AssetNames.Path.virozuDuzizarWindow, VirozuDuzizarWindowTemplate.Build),
         (AssetNames.Path.bubbleWinGameWindow, BubbleWinGameWindow.Build),
         (AssetNames.Path.bubbleFailGameWindow, BubbleFailGameWindowTemplate.Build),
         (AssetNames.Path.adIsNotReadyWindow, Hexpop.Game.Services.AdNotReadyWindow.Build),

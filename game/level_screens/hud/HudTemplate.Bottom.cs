@@ -4,13 +4,16 @@ public static partial class HudTemplate
 {
     private static readonly Vector2 Bottom = new(0.5f, 0f);
 
+    /// <summary>The launcher's current slot, in design pixels from the screen bottom.</summary>
+    public const float LauncherFromBottom = 250f;
+
     // Bomb and lightning left of the launcher, rainbow and rocket right of it.
     private static readonly (ToolType type, string icon, float x)[] Tools =
     {
-        (ToolType.Bomb, "Icon_Bomb", -430f),
-        (ToolType.Thunder, "Icon_Thunder", -282f),
-        (ToolType.RainBow, "Icon_RainBow", 282f),
-        (ToolType.Rocket, "Icon_Rocket", 430f),
+        (ToolType.Bomb, "Icon_Bomb", -445f),
+        (ToolType.Thunder, "Icon_Thunder", -305f),
+        (ToolType.RainBow, "Icon_RainBow", 305f),
+        (ToolType.Rocket, "Icon_Rocket", 445f),
     };
 
     private static (ToolControllerUI, GetErBubbleIcon, GetErBubbleIcon, Transform) BuildBottom(Transform root, VirozuDuzizarUIGroup group)
@@ -21,9 +24,11 @@ public static partial class HudTemplate
         t.anchorMax = new Vector2(1f, 0f);
         t.pivot = new Vector2(0.5f, 0f);
 
-        var launcher = UiKit.Node(t, "LauncherArea", new Vector2(300f, 300f), new Vector2(0f, 160f), Bottom);
+        var baseArt = UiKit.Image(t, "LauncherBar", "UI_LauncherBar", new Vector2(1080f, 320f), new Vector2(0f, 0f), Bottom, raycast: true);
+        baseArt.transform.pivot = new Vector2(0.5f, 0f);
+        var launcher = UiKit.Node(t, "LauncherArea", new Vector2(10f, 10f), new Vector2(0f, LauncherFromBottom), Bottom);
 
-        var bar = UiKit.Node(t, "ToolControllerUI", new Vector2(1080f, 160f), new Vector2(0f, 110f), Bottom);
+        var bar = UiKit.Node(t, "ToolControllerUI", new Vector2(1080f, 160f), new Vector2(0f, 95f), Bottom);
         var tools = bar.AddComponent<ToolControllerUI>();
         for (int i = 0; i < Tools.Length; i++) tools.toolObjs[i] = BuildTool(bar.transform, Tools[i].type, Tools[i].icon, Tools[i].x);
 

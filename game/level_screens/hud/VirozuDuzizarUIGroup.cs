@@ -9,6 +9,7 @@ public sealed partial class VirozuDuzizarUIGroup : Component
     public const int TopFadeHeight = 118;
     public const int TopFadeExtraMax = 56;
 
+    public VirozuDuzizarControllerUI? shooterUI;
     public GameObject? obj_Helps;
     public Button? btn_Setting;
     public Text? txt_BubbleCount;

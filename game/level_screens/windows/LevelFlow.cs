@@ -17,7 +17,9 @@ internal static class LevelFlow
         else runtime.Register(typeof(HostKey), host);
     }
 
-    public static ILevelHost? Host(Runtime runtime) => runtime.GetRegistered<ILevelHost>(typeof(HostKey));
+    public static ILevelHost? Host(Runtime runtime) =>
+        runtime.GetRegistered<ILevelHost>(typeof(HostKey))
+        ?? runtime.GetRegistered<UIManager>(typeof(MonoSingleton<UIManager>))?.GetVirozuDuzizarWindow();
 
     public static int Frontier(Runtime runtime) => ScreenServices.Player(runtime).nowPlayLevel;
 
