@@ -10,6 +10,15 @@ public sealed partial class BubbleWinGameWindow
     public Text? txt_Complete;
     public Text? txt_Restart;
     public Text? txt_HardBadge;
+    public Transform? rays;
+
+    private void TurnRays()
+    {
+        if (rays is null) return;
+        runtime.Tweens.Kill(rays, false);
+        rays.localRotation = 0f;
+        rays.LocalRotateTo(-360f, 24f).WithEase(Ease.Linear).WithLoops(-1).WithTarget(rays);
+    }
 
     /// <summary>Counts the score up, then lights the earned stars one by one; the buttons wake after the last.</summary>
     private IEnumerator ShowAnis(int score)

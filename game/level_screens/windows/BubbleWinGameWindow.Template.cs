@@ -9,7 +9,7 @@ public sealed partial class BubbleWinGameWindow
     {
         var window = WindowShell.Build<BubbleWinGameWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.bubbleWinGameWindow, WindowLayerOf, out var main);
         var m = main.transform;
-        UiKit.Image(m, "Rays", "FX_Glow", new Vector2(1300f, 1300f), new Vector2(0f, 330f), color: new Color(1f, 0.85f, 0.35f, 0.45f));
+        window.rays = UiKit.Image(m, "Rays", "UI_WinRays", new Vector2(1250f, 1250f), new Vector2(0f, 300f), color: new Color(1f, 1f, 1f, 0.75f)).transform;
 
         var content = UiKit.Node(m, "clickGroup", new Vector2(920f, 1180f), new Vector2(0f, 10f));
         window.clickGroup = content.AddComponent<CanvasGroup>();

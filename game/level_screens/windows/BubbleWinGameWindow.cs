@@ -79,6 +79,7 @@ public sealed partial class BubbleWinGameWindow : WindowBase
             _mainObj.transform.ScaleTo(1f, PopSeconds).WithTarget(_mainObj.transform);
         }
         Block();
+        TurnRays();
         foreach (var star in graphy) star?.gameObject.SetActive(false);
 
         bool nextIsHard = false;

@@ -41,13 +41,13 @@ public sealed partial class VirozuDuzizarWindow : ILevelHost
             hooks.playAudio = id => ScreenServices.PlayAudio(runtime, id);
             hooks.getToolCount = tool => ScreenServices.Player(runtime).GetToolCount(tool);
             hooks.useTool = (tool, count, level, reason) => ScreenServices.Player(runtime).UseTool(tool, count, level, reason);
+            hooks.trackLevel = TrackLevel;
+            hooks.trackClick = (page, container, action, values) =>
+                PageEvents.Send(PageEvents.ClickPrefix, page, container, action, PageEvents.Params(values.Select(v => (v.Key, (object)v.Value)).ToArray()));
         }
         hooks.countToolUse = useItem;
         hooks.setInGame = on => _inGame = on;
         hooks.takeFigures = TakeFigures;
-        hooks.trackLevel = TrackLevel;
-        hooks.trackClick = (page, container, action, values) =>
-            PageEvents.Send(PageEvents.ClickPrefix, page, container, action, PageEvents.Params(values.Select(v => (v.Key, (object)v.Value)).ToArray()));
         hooks.openOutOfShots = OpenOutOfShots;
         hooks.openToolShop = (tool, _) =>
         {

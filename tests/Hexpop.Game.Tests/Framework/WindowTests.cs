@@ -36,6 +36,7 @@ public class WindowTests
     {
         using var game = new BootedGame().UntilInGame();
         var ui = Registry(game, ("ProbeA", WindowLayer.Layer2, true));
+        game.Sounds.Clear(); // the frontier level's window opened at start-up
         ProbeWindow? cache = null;
         var first = ui.GetWindow(ref cache, "ProbeA")!;
         var again = ui.GetWindow(ref cache, "ProbeA");

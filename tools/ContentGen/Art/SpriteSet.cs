@@ -17,5 +17,6 @@ internal static class SpriteSet
         BackgroundArt.DrawAll(w);
         LaunchArt.DrawAll(w);
         MapArt.DrawAll(w);
+        LevelScreenArt.DrawAll(w);
     }
 }
