@@ -7,6 +7,9 @@ public class BubbleLock : PoolCaCheElement
     public const int BreakSound = 31;
 
     public AnimationPlayer? skeletonGraphic;
+
+    /// <summary>Chain bits that fly off when a lock breaks.</summary>
+    public ParticleBurst? particles;
     public string lock_Normal = "lock_Normal";
     public string doublelock_Normal = "doublelock_Normal";
     public string doublelockToLock = "doublelockToLock";
@@ -23,6 +26,7 @@ public class BubbleLock : PoolCaCheElement
             skeletonGraphic.SetAnimation(Track, doublelockToLock, false);
             skeletonGraphic.AddAnimation(Track, lock_Normal, true);
         }
+        particles?.Play();
         BoardServices.PlayAudio(runtime, BreakSound);
     }
 
@@ -30,6 +34,7 @@ public class BubbleLock : PoolCaCheElement
     public void LockToNull()
     {
         skeletonGraphic?.SetAnimation(Track, doublelockToNull, false);
+        particles?.Play();
         BoardServices.PlayAudio(runtime, BreakSound);
     }
 
@@ -42,6 +47,7 @@ public class BubbleLock : PoolCaCheElement
     public override void OnEnterIdle()
     {
         skeletonGraphic?.ClearTracks();
+        particles?.Stop();
         base.OnEnterIdle();
     }
 }

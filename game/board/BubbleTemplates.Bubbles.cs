@@ -91,7 +91,10 @@ public static partial class BubbleTemplates
         g.Register(Frames(new NamedAnimation(l.doublelock_Normal, 1f), "Bubble_302"));
         g.Register(Frames(new NamedAnimation(l.doublelockToLock, 0.4f).WithKey(0f, 1f).WithKey(0.15f, 1.2f).WithKey(0.4f, 1f),
             "Bubble_302", "Bubble_301"));
-        g.Register(Frames(new NamedAnimation(l.doublelockToNull, 0.4f).WithKey(0f, 1f, 1f).WithKey(0.4f, 1.4f, 0f), "Bubble_301"));
+        g.Register(Frames(new NamedAnimation(l.doublelockToNull, 0.45f).WithKey(0f, 1f, 1f).WithKey(0.15f, 1.15f, 1f).WithKey(0.45f, 1.4f, 0f),
+            "Bubble_301", "FX_LockOpen", "FX_LockOpen"));
+        l.particles = AddBurst(rt, go.transform, "FX_ChainBit", Color.white, 8, 200f, 450f, 0.35f, 0.55f, 26f);
+        l.particles.gravity = new Vector2(0f, -1500f);
         return go;
     });
 }

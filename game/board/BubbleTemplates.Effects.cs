@@ -9,18 +9,22 @@ public static partial class BubbleTemplates
     public static ObjectTemplate ColourBoom(BubbleBaseType colour) => new("Boom_" + colour, rt =>
     {
         var c = ColourOf(colour);
-        var (go, boom) = BoomBase<BubbleBoom>(rt, "Boom_" + colour, PopSeconds, "FX_Ring", c, 1.9f);
+        var (go, boom) = BoomBase<BubbleBoom>(rt, "Boom_" + colour, PopSeconds, "FX_Pop", c, 1.9f);
         boom.img_Booms = go.transform.Find("Ring")!.gameObject.GetComponent<Image>();
         boom.particles = AddBurst(rt, go.transform, "FX_Shard", c, 10, 250f, 600f, 0.3f, 0.45f, 26f);
         return go;
     });
 
     /// <summary>A tool burst (bomb, lightning, rainbow, rocket launch, snipe hit) with named animations.</summary>
-    public static ObjectTemplate ToolBoom(string name, string sprite, Color colour, float size) => new(name, rt =>
+    public static ObjectTemplate ToolBoom(string name, string sprite, Color colour, float size) => ToolBoom(name, sprite, colour, new Vector2(size, size));
+
+    public static ObjectTemplate ToolBoom(string name, string sprite, Color colour, Vector2 size) => new(name, rt =>
     {
         var (go, boom) = BoomBase<BubbleBoom>(rt, name, PopSeconds, "FX_Ring", colour, 2.4f);
         boom.img_Booms = go.transform.Find("Ring")!.gameObject.GetComponent<Image>();
-        var g = Node(rt, "Graphic", go.transform, size).AddComponent<AnimationPlayer>();
+        var node = Node(rt, "Graphic", go.transform, size.X);
+        node.transform.sizeDelta = size;
+        var g = node.AddComponent<AnimationPlayer>();
         g.color = colour;
         foreach (var anim in new[] { "play", "play3" })
             g.Register(Frames(new NamedAnimation(anim, ToolEffectSeconds).WithKey(0f, 0.4f, 1f).WithKey(0.3f, 1.1f, 1f).WithKey(ToolEffectSeconds, 1.4f, 0f), sprite));
@@ -81,7 +85,7 @@ public static partial class BubbleTemplates
         var f = go.AddComponent<FireWorkBoom>();
         f.rect_this = go.transform;
         var g = go.AddComponent<AnimationPlayer>();
-        g.Register(Frames(new NamedAnimation("play", 1.2f).WithKey(0f, 0.2f, 1f).WithKey(0.4f, 1f, 1f).WithKey(1.2f, 1.3f, 0f), "FX_Burst"));
+        g.Register(Frames(new NamedAnimation("play", 1.2f).WithKey(0f, 0.2f, 1f).WithKey(0.4f, 1f, 1f).WithKey(1.2f, 1.3f, 0f), "FX_Firework"));
         var random = rt.Random;
         g.color = Palette[random.Range(0, Palette.Length)];
         f.skeletonGraphic = g;

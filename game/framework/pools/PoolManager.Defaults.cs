@@ -31,10 +31,10 @@ public partial class PoolManager
         bubble_RainBow ??= CreatePool<Bubble>("bubble_RainBow", BubbleTemplates.Tool("Bubble_RainBow", "Tool_RainBow"), ToolPoolSize);
         tool_Rocket ??= CreatePool<Bubble>("tool_Rocket", BubbleTemplates.Tool("Tool_Rocket", "Tool_Rocket"), ToolPoolSize);
         boom_RainBoom ??= CreatePool<BubbleBoom>("boom_RainBoom",
-            BubbleTemplates.ToolBoom("Boom_RainBoom", "FX_Burst", new Color(1f, 0.75f, 1f), 420f), 3);
-        boom_Bomb ??= CreatePool<BubbleBoom>("boom_Bomb", BubbleTemplates.ToolBoom("Boom_Bomb", "FX_Burst", new Color(1f, 0.6f, 0.25f), 420f), 3);
+            BubbleTemplates.ToolBoom("Boom_RainBoom", "FX_Firework", new Color(1f, 0.75f, 1f), 420f), 3);
+        boom_Bomb ??= CreatePool<BubbleBoom>("boom_Bomb", BubbleTemplates.ToolBoom("Boom_Bomb", "FX_BoomFlash", new Color(1f, 0.6f, 0.25f), 420f), 3);
         boom_Thunder ??= CreatePool<BubbleBoom>("boom_Thunder",
-            BubbleTemplates.ToolBoom("Boom_Thunder", "FX_Glow", new Color(0.6f, 0.85f, 1f), 1200f), 3);
+            BubbleTemplates.ToolBoom("Boom_Thunder", "FX_Bolt", new Color(0.6f, 0.85f, 1f), new Vector2(160f, 1200f)), 3);
         boom_RocketEffect ??= CreatePool<BubbleBoom>("boom_RocketEffect",
             BubbleTemplates.ToolBoom("Boom_RocketEffect", "FX_Smoke", new Color(1f, 0.85f, 0.6f), 200f), 3);
         effect_Lock ??= CreatePool<BubbleLock>("effect_Lock", BubbleTemplates.Lock(), 60);

@@ -18,5 +18,6 @@ internal static class SpriteSet
         LaunchArt.DrawAll(w);
         MapArt.DrawAll(w);
         LevelScreenArt.DrawAll(w);
+        BoardFxArt.DrawAll(w);
     }
 }
