@@ -50,4 +50,20 @@ public class SDKManagerAdTests
         ads.Manager.Z_HideBanner();
         Assert.Equal(1, policy._isShowBanner);
     }
+
+    [Fact]
+    public void The_debug_view_lists_the_placements_and_closes()
+    {
+        using var ads = new AdGame(AdReadiness.Always);
+        ads.Manager.sdkMgr!.showAdDebug();
+        ads.Runtime.Step(AdWorld.Frame);
+        var view = ads.Runtime.Scenes.Find("AdSdkDebugView");
+        Assert.NotNull(view);
+        var body = view.GetComponentsInChildren<Text>().Single(t => t.gameObject.name == "Body").text;
+        Assert.Contains("Rewarded rv_test: ready", body);
+        Assert.DoesNotContain("key", body, StringComparison.OrdinalIgnoreCase);
+        new PointerScript(ads.Runtime).Click(view.transform.Find("Close")!.gameObject);
+        ads.Runtime.Step(AdWorld.Frame);
+        Assert.Null(ads.Runtime.Scenes.Find("AdSdkDebugView"));
+    }
 }
