@@ -21,10 +21,18 @@ public static class BotReport
 
         public bool WinsEnough => FairWins >= Math.Min(WinsNeeded, fair.Count);
 
-        /// <summary>One star for a careless win, two for fair play, three for careful play at its best.</summary>
+        /// <summary>
+        /// Any win earns a star, fair play two (median), the best fair or careful game three, and careless play
+        /// does not get three as a rule. A careless bot that never wins a hard level is no fault of its stars.
+        /// </summary>
         public bool StarsInOrder =>
-            careless.Max(r => r.stars) >= 1 && MedianStars(fair) >= 2 && careful.Max(r => r.stars) == 3
+            AllWins.All(r => r.stars >= 1) && MedianStars(fair) >= 2 && BestStars == 3
             && MedianStars(careless) < 3;
+
+        /// <summary>The best game of the two trying bots.</summary>
+        public int BestStars => fair.Concat(careful).Max(r => r.stars);
+
+        public IEnumerable<BotRun> AllWins => careless.Concat(fair).Concat(careful).Where(r => r.won);
 
         public bool Passes => WinsEnough && StarsInOrder;
     }
@@ -67,11 +75,24 @@ public static class BotReport
     {
         var reasons = new List<string>();
         if (!r.WinsEnough) reasons.Add($"fair bot won {r.FairWins}");
-        if (r.careless.Max(x => x.stars) < 1) reasons.Add("careless never 1 star");
+        if (r.AllWins.Any(x => x.stars < 1)) reasons.Add("a win without a star");
         if (LevelResult.MedianStars(r.fair) < 2) reasons.Add("fair below 2 stars");
-        if (r.careful.Max(x => x.stars) < 3) reasons.Add("careful never 3 stars");
+        if (r.BestStars < 3) reasons.Add("no game reaches 3 stars");
         if (LevelResult.MedianStars(r.careless) >= 3) reasons.Add("careless gets 3 stars");
         return "FAIL: " + string.Join("; ", reasons);
+    }
+
+    /// <summary>Final scores of won runs per level and effort, for the generator's star thresholds.</summary>
+    public static string ScoresJson(List<LevelResult> results)
+    {
+        var rows = results.OrderBy(r => r.level).Select(r => new
+        {
+            level = r.level,
+            careless = r.careless.Where(x => x.won).Select(x => x.finalScore).ToList(),
+            fair = r.fair.Where(x => x.won).Select(x => x.finalScore).ToList(),
+            careful = r.careful.Where(x => x.won).Select(x => x.finalScore).ToList(),
+        });
+        return System.Text.Json.JsonSerializer.Serialize(rows, new System.Text.Json.JsonSerializerOptions { WriteIndented = false }) + "\n";
     }
 
     public static string Markdown(List<LevelResult> results, int runs)
@@ -80,8 +101,9 @@ public static class BotReport
         sb.AppendLine("# Level bot report");
         sb.AppendLine();
         sb.AppendLine($"Each level is played {runs} seeded times at each effort by `tools/LevelBot` through the game's own aim and turn code.");
-        sb.AppendLine("A level passes when the fair bot wins it within its shots in at least 3 of the runs, a careless win reaches one star,");
-        sb.AppendLine("fair play two stars (median), careful play three stars at its best, and careless play does not get three stars as a rule.");
+        sb.AppendLine("A level passes when the fair bot wins it within its shots in at least 3 of the runs, every win reaches one star,");
+        sb.AppendLine("fair play two stars (median), the best fair or careful game three stars, and careless play does not get three stars as a rule.");
+        sb.AppendLine("Columns: wins, shots used per run (- for a loss), final score per run (with the level-end bonus), stars per run.");
         sb.AppendLine();
         int pass = results.Count(r => r.Passes);
         sb.AppendLine($"Levels: {results.Count}, passing: {pass}, failing: {results.Count - pass}.");

@@ -6,7 +6,8 @@ namespace Hexpop.Tools.LevelBot;
 ///   --levels A-B    level range (default: all)
 ///   --every N       only every N-th level (default 1)
 ///   --runs N        seeded runs per level and effort (default 5)
-///   --out FILE      report path (default tools/LevelGen/BOT-REPORT.md)
+///   --out FILE      report path (default tools/LevelGen/BOT-REPORT.md); the scores go beside it
+///                   as bot-scores.json
 /// Exit code 1 when a level fails the checks.
 /// </summary>
 public static class Program
@@ -37,6 +38,7 @@ public static class Program
         var results = BotReport.Run(levels, numbers, runs, line => Console.WriteLine(line));
         output ??= Path.Combine(root, "tools", "LevelGen", "BOT-REPORT.md");
         File.WriteAllText(output, BotReport.Markdown(results, runs));
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(output))!, "bot-scores.json"), BotReport.ScoresJson(results));
         int failed = results.Count(r => !r.Passes);
         Console.WriteLine($"{results.Count} levels, {failed} failing; report written to {output}");
         return failed == 0 ? 0 : 1;

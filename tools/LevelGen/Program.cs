@@ -7,12 +7,13 @@ namespace Hexpop.Tools.LevelGen;
 ///   --count N       number of levels (default 240)
 ///   --show 1,50,200 print those levels as hex rows instead of writing
 ///   --summary       print one line per level instead of writing
+///   --stars-from F  star thresholds from the level bot's scores (tools/LevelGen/bot-scores.json)
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        string? root = null, show = null;
+        string? root = null, show = null, starsFrom = null;
         int count = LevelSet.DefaultCount;
         bool summary = false;
         for (int i = 0; i < args.Length; i++)
@@ -23,12 +24,14 @@ public static class Program
                 case "--count": count = int.Parse(args[++i]); break;
                 case "--show": show = args[++i]; break;
                 case "--summary": summary = true; break;
+                case "--stars-from": starsFrom = args[++i]; break;
                 default: Console.Error.WriteLine("unknown argument " + args[i]); return 2;
             }
         }
         root ??= FindRoot(Directory.GetCurrentDirectory());
         var built = new LevelSet().Build(count);
         var levels = built.Select(b => b.cfg).ToList();
+        if (starsFrom != null) BotStars.Apply(levels, starsFrom);
 
         var problems = BubbleLevelValidator.ValidateSet(levels);
         foreach (var p in problems) Console.Error.WriteLine(p);

@@ -176,20 +176,15 @@ public sealed class HeadlessBubbleBridge : IBubbleBridge
 
     public bool DisAppearBuff(IBoardBubble bubble)
     {
-        if (bubble.bubbleBaseType4 == BubbleBaseType.None && bubble.bubbleBaseType1 != BubbleBaseType.Diamond) return true;
-        DisAppearBuffAndShowAni(bubble);
-        return false;
+        if (As(bubble) is not { } b) return true;
+        var step = BubbleBuff.Hit(b.type1, b.type4);
+        b.type4 = step.overlayAfter;
+        return step.mayGo;
     }
 
     public void DisAppearBuffAndShowAni(IBoardBubble bubble)
     {
-        if (As(bubble) is not { } b) return;
-        b.type4 = b.type4 switch
-        {
-            BubbleBaseType.DoubleLock => BubbleBaseType.Lock,
-            BubbleBaseType.Ice => BubbleBaseType.Ice,
-            _ => BubbleBaseType.None,
-        };
+        if (As(bubble) is { } b) b.type4 = BubbleBuff.Hit(b.type1, b.type4).overlayAfter;
     }
 
     public void ShakeBubbles(List<IBoardBubble> around, IBoardBubble centre) { }
