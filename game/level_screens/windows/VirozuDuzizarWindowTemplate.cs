@@ -49,7 +49,9 @@ public static class VirozuDuzizarWindowTemplate
         var skipLabel = UiKit.Label(window.skipButton.transform, "txt_Skip", new Vector2(300f, 100f), new Vector2(0f, 6f), 54f);
         ScreenServices.SetText(skipLabel, TextIds.Skip);
         window.skipButton.gameObject.SetActive(false);
-        window.makeBridge = w => ShownBubbleBridge.Make(w);
+        window.makeBridge = w => PoolManager.Instance is { } pools
+            ? new PooledBubbleBridge(w.bubbleParents!, w.effectParents!, w.endFireWorkParents!, w.fallingParents!, w.BubbleGame, pools)
+            : ShownBubbleBridge.Make(w);
         return window.gameObject;
     }
 }
