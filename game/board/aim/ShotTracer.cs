@@ -123,6 +123,11 @@ public sealed class ShotTracer
 
     private bool LandNextTo(BubbleLevelInfo level, IBoardBubble hitBubble, Vector2 mirroredWorld, ShotTrace into)
     {
+        if (!ReferenceEquals(level.GetTileBubble(hitBubble.row, hitBubble.column), hitBubble))
+        {
+            log?.Error("Shot trace hit a bubble that is not on the board");
+            return Fail(into);
+        }
         var (row, column) = ChooseNextTo(level, hitBubble.row, hitBubble.column, toBoard(mirroredWorld));
         if (row < 0)
         {

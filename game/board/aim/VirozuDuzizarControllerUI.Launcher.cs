@@ -124,6 +124,8 @@ public partial class VirozuDuzizarControllerUI
             if (nowToolBubble != null && bridge != null)
             {
                 bridge.Init(nowToolBubble);
+                // Off until fired, so the aim's rays never meet the tool sitting on the launcher.
+                bridge.SetCollider(nowToolBubble, false);
                 SetPosAndScale(nowToolBubble, true, 0f);
                 var tt = bridge.TransformOf(nowToolBubble);
                 if (tt != null) Scale(tt, currentToolScale, 0.2f, null);

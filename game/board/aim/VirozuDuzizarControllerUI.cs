@@ -119,6 +119,20 @@ public partial class VirozuDuzizarControllerUI : Component
             return;
         }
         OnNormalBubbleShootCheck();
+        if (shoootType == ShootType.Rocket) PointRocket();
+    }
+
+    // The armed rocket points along the aim.
+    private void PointRocket()
+    {
+        if (nowToolBubble == null)
+        {
+            runtime.Log.Error("Rocket is Null!");
+            return;
+        }
+        if (lastAngle == AimRules.NoAngle) return;
+        var content = (nowToolBubble as Bubble)?.rect_Contain ?? Bridge?.TransformOf(nowToolBubble);
+        if (content != null) content.localRotation = lastAngle - 90f;
     }
 
     public void ShowDots() => dotsHidden = false;

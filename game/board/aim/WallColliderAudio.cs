@@ -9,6 +9,13 @@ public sealed class WallColliderAudio : Component, ITriggerEnterHandler
     /// <summary>Whether a collider on the tool layer belongs to a rocket.</summary>
     public Func<Collider2D, bool>? isRocket;
 
+    /// <summary>Sounds through the running level; a flying tool is the armed one, so the rocket is known.</summary>
+    public void Wire(BubbleGame game)
+    {
+        playAudio = game.PlayAudio;
+        isRocket = _ => game.shooter?.ui.shoootType == ShootType.Rocket;
+    }
+
     public void OnTriggerEntered(Collider2D other)
     {
         var layer = runtime.Physics.LayerToName(other.gameObject.layer);

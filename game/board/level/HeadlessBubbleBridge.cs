@@ -49,6 +49,7 @@ public sealed class HeadlessBubbleBridge : IBubbleBridge
         b.type2 = BubbleBaseType.None;
         b.type4 = BubbleBaseType.None;
         b.gameObject.name = "Tool" + type;
+        b.gameObject.layer = runtime.Physics.NameToLayer("ShootBubbleTool");
         return b;
     }
 

@@ -42,7 +42,7 @@ public partial class VirozuDuzizar
             ui.currentBubble = null;
         }
         MoveIntoBoard(bubble);
-        bridge.SetCollider(bubble, type == ShootType.Normal);
+        bridge.SetCollider(bubble, true);
 
         int startedFor = game.attempt;
         bool finished = false;
@@ -62,7 +62,16 @@ public partial class VirozuDuzizar
             bridge.FlashRowUI(bubble);
         }
         shotBubble = bubble;
+        if (type == ShootType.Rocket) PlayRocketLaunch(info);
         bridge.Shoot(bubble, info);
+    }
+
+    // The launch flash at the path's start, turned along its first segment.
+    private void PlayRocketLaunch(ShootInfo info)
+    {
+        if (info.psoInfo.Count == 0) return;
+        var start = new Vector2(info.psoInfo[0].X, info.psoInfo[0].Y);
+        Bridge?.PlayToolEffect(ShootType.Rocket, start);
     }
 
     private static bool IsFreeCell(BubbleLevelInfo level, int row, int column) =>

@@ -60,6 +60,8 @@ public class ShotTurnTests
         w.Start(@"
             Y Y Y Y Y Y Y Y Y Y R
              Y Y Y Y Y Y Y Y Y Y", colours: new[] { 1, 1 });
+        var sounds = new List<int>();
+        w.Game.hooks.playAudio = sounds.Add;
         // Far left and fairly low: the line meets the left wall first.
         w.AimAt(w.LauncherCanvas + new Vector2(-500f, 300f));
         Assert.True(w.Ui.hitDetected);
@@ -72,6 +74,8 @@ public class ShotTurnTests
         w.Release();
         w.StepUntil(() => w.Game.isCanShoot);
         Assert.Same(shot, w.Board.GetTileBubble(cell.Item1, cell.Item2));
+        Assert.Contains(14, sounds);
+        Assert.Contains(17, sounds);
         var landed = w.Bridge.TransformOf(shot)!;
         var expected = BoardSpace.CellWorld(w.Stage.board, cell.Item1, cell.Item2);
         Assert.True(Vector2.Distance(landed.position, expected) < 0.01f, $"{landed.position} vs {expected}");
