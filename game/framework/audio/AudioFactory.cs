@@ -19,7 +19,7 @@ public class AudioFactory
     /// <summary>The clip of a sound id, loaded now (nothing plays through this).</summary>
     public AudioClip? GetAudioClip(int id) => GetAudioClip(AudioName(id));
 
-    public AudioClip? GetAudioClip(string name) => AssetLoader.LoadAsset<AudioClip>(loadPath + name).Result;
+    public AudioClip? GetAudioClip(string name) => ResourceManager.Instance.GetRes<AudioClip>(loadPath + name);
 
     private string AudioName(int id)
     {

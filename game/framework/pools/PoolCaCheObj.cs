@@ -121,7 +121,13 @@ public class PoolCaCheObj : Component
             if (first is null || first.IsDestroyed || first.gameObject.IsDestroyed) continue;
             tempMono = first;
             tempObj = first.gameObject;
-            tempObj.transform.SetParent(parentTran, true);
+            // World position stays; its own scale and turn stay too, whatever the new parent's scale.
+            var t = tempObj.transform;
+            var scale = t.localScale;
+            var turn = t.localRotation;
+            t.SetParent(parentTran, true);
+            t.localScale = scale;
+            t.localRotation = turn;
             return true;
         }
         if (poolTemplate is null)

@@ -104,3 +104,30 @@ public sealed class BubbleOverlayTests
         Assert.False(diamond.img_BubbleSpriteEffect!.gameObject.activeSelf);
     }
 }
+
+public sealed class BubbleDrawingTests
+{
+    private static List<string> DrawnSprites(BoardWorld w)
+    {
+        w.Runtime.Ui.BuildDrawList();
+        return w.Runtime.Ui.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Sprite && c.Sprite is not null && c.Color.a > 0.01f)
+            .Select(c => c.Sprite!.name).ToList();
+    }
+
+    [Fact]
+    public void A_locked_bubble_draws_its_kind_and_its_lock_and_an_opened_lock_fades_away()
+    {
+        using var w = new BoardWorld();
+        var b = w.Place(0, 0, BubbleBaseType.Cyan, BubbleBaseType.Lock);
+        w.Step();
+        var drawn = DrawnSprites(w);
+        Assert.Contains("Bubble_6", drawn);
+        Assert.Contains("Bubble_301", drawn);
+        b.DisAppearBuff();
+        w.StepSeconds(0.6f);
+        drawn = DrawnSprites(w);
+        Assert.DoesNotContain("Bubble_301", drawn);
+        Assert.DoesNotContain("FX_LockOpen", drawn);
+        Assert.Contains("Bubble_6", drawn);
+    }
+}

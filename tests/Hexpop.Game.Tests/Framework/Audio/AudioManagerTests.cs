@@ -83,4 +83,14 @@ public sealed class AudioManagerTests
         Assert.Empty(f.Device.Played);
         Assert.Contains(f.World.Errors, e => e.Contains("ID:99"));
     }
+
+    [Fact]
+    public void The_factory_reads_a_clip_at_once_when_asked_synchronously()
+    {
+        using var f = new Fixture();
+        var clip = f.Audio.factory!.GetAudioClip(11);
+        Assert.NotNull(clip);
+        Assert.Equal("Audio_11", clip!.name);
+        Assert.True(clip.length > 1f);
+    }
 }

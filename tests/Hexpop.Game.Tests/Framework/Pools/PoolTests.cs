@@ -85,6 +85,20 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_reused_element_keeps_its_own_scale_under_a_scaled_parent()
+    {
+        using var w = new PoolWorld();
+        var canvasLike = new GameObject(w.Runtime, "Scaled", w.Root.transform).transform;
+        canvasLike.localScale = new Vector2(0.01f, 0.01f);
+        var pool = w.MakePool<Token>(TokenTemplate(w), max: 5);
+        var a = pool.Get<Token>(canvasLike)!;
+        a.InPool(0f);
+        var again = pool.Get<Token>(canvasLike)!;
+        Assert.Same(a, again);
+        Assert.Equal(Vector2.One, again.transform.localScale);
+    }
+
+    [Fact]
     public void A_template_without_the_pooled_component_hands_out_nothing_and_leaves_nothing()
     {
         using var w = new PoolWorld();
