@@ -24,7 +24,9 @@ public partial class Bubble
         if (trigger.Length == 0 || rect_Contain is null) return;
         shakeTween?.Kill();
         rect_Contain.anchoredPosition = Vector2.Zero;
-        shakeTween = rect_Contain.AnchoredMoveTo(Vector2.Normalize(offsetDir) * ShakeNudge, ShakeNudgeSeconds)
+        // A neighbour exactly on top of this one has no direction: nudge to the right, as its trigger says.
+        var dir = offsetDir.LengthSquared() > 1e-8f ? Vector2.Normalize(offsetDir) : Vector2.UnitX;
+        shakeTween = rect_Contain.AnchoredMoveTo(dir * ShakeNudge, ShakeNudgeSeconds)
             .WithLoops(2, LoopMode.Yoyo);
     }
 

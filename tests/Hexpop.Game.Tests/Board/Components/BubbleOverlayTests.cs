@@ -131,3 +131,21 @@ public sealed class BubbleDrawingTests
         Assert.Contains("Bubble_6", drawn);
     }
 }
+
+public sealed class BubbleLockSoundTests
+{
+    [Fact]
+    public void Breaking_a_lock_plays_sound_31_once_per_step()
+    {
+        using var w = new BoardWorld();
+        var table = new AudioCFGDataAsset();
+        table.audioTable[31] = "Audio_31";
+        w.World.Root.AddComponent<AudioManager>().Init(() => new SettingDataAsset(), () => table);
+        var device = (NullAudioDevice)w.Runtime.Audio.Device;
+        var b = w.Place(0, 0, BubbleBaseType.Red, BubbleBaseType.DoubleLock);
+        b.DisAppearBuff();
+        b.DisAppearBuff();
+        w.Step(2);
+        Assert.Equal(2, device.CountPlayed("Audio_31"));
+    }
+}

@@ -44,6 +44,22 @@ public sealed class BubbleShakeTests
     }
 
     [Fact]
+    public void A_bubble_at_the_target_itself_shakes_without_losing_its_place()
+    {
+        using var w = new BoardWorld();
+        var centre = w.Place(1, 1, BubbleBaseType.Red);
+        var twin = w.Place(1, 1, BubbleBaseType.Blue);
+        var triggers = new List<string>();
+        twin.animator!.TriggerSet += triggers.Add;
+        w.Ani.ShakeBubbles(new List<Bubble> { twin }, centre, null);
+        Assert.Equal(new[] { "ShakeBubble_R" }, triggers);
+        w.Step(3);
+        Assert.True(float.IsFinite(twin.rect_Contain!.anchoredPosition.X));
+        w.StepSeconds(0.5f);
+        Assert.Equal(Vector2.Zero, twin.rect_Contain.anchoredPosition);
+    }
+
+    [Fact]
     public void An_empty_shake_list_still_calls_back()
     {
         using var w = new BoardWorld();
