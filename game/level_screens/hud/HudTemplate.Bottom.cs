@@ -78,7 +78,7 @@ public static partial class HudTemplate
         tool.obj_CountShow = count.gameObject;
 
         var zero = UiKit.Image(button, "obj_Zero", "UI_BadgeGreen", new Vector2(56f, 56f), new Vector2(48f, 48f));
-        UiKit.Label(zero.transform, "Plus", new Vector2(56f, 56f), new Vector2(0f, 3f), 46f);
+        UiKit.Label(zero.transform, "Plus", new Vector2(56f, 56f), new Vector2(0f, 3f), 46f, text: "+");
         zero.gameObject.SetActive(false);
         tool.obj_Zero = zero.gameObject;
 
@@ -95,8 +95,9 @@ public static partial class HudTemplate
             color: advert ? new Color(0.5f, 0.8f, 1f, 0.8f) : new Color(1f, 0.85f, 0.35f, 0.8f)).gameObject;
         icon.btn_Add = UiKit.Button(root.transform, "btn_Add", advert ? "UI_RoundBlank" : "UI_RoundBlank", new Vector2(128f, 128f), Vector2.Zero);
         var b = icon.btn_Add.transform;
-        UiKit.Image(b, "Shots", "Icon_Shots", new Vector2(76f, 76f), new Vector2(0f, 10f));
-        UiKit.Label(b, "txt_Add", new Vector2(120f, 50f), new Vector2(0f, -38f), 40f, text: "+" + shots);
+        UiKit.Image(b, "Shots", "Icon_Shots", new Vector2(70f, 70f), new Vector2(0f, 14f));
+        var plate = UiKit.Image(b, "Plate", "UI_Badge", new Vector2(92f, 50f), new Vector2(0f, -50f));
+        UiKit.Label(plate.transform, "txt_Add", new Vector2(90f, 46f), new Vector2(0f, 2f), 36f, text: "+" + shots);
         UiKit.Image(b, "Badge", advert ? "UI_BadgeGreen" : "Icon_Coin", new Vector2(50f, 50f), new Vector2(46f, 46f));
         if (advert) UiKit.Label(b, "txt_Ad", new Vector2(50f, 40f), new Vector2(46f, 48f), 24f, text: "AD", shadow: false);
         icon.HideLevelIcon();

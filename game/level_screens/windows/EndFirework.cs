@@ -29,17 +29,17 @@ public sealed class EndFirework : Component
         var go = new GameObject(parent.gameObject.runtime, "Firework", parent);
         go.transform.sizeDelta = new Vector2(40f, 40f);
         var firework = go.AddComponent<EndFirework>();
-        var glow = UiKit.Image(go.transform, "Flash", "FX_Glow", new Vector2(260f, 260f), Vector2.Zero);
+        var glow = UiKit.Image(go.transform, "Flash", "FX_Glow", new Vector2(340f, 340f), Vector2.Zero);
         firework.flash = glow;
         var burst = go.AddComponent<ParticleBurst>();
-        burst.count = 28;
-        burst.speedMin = 260f;
-        burst.speedMax = 620f;
-        burst.lifetimeMin = 0.6f;
-        burst.lifetimeMax = 1.0f;
-        burst.gravity = new Vector2(0f, -500f);
-        burst.startSize = 30f;
-        burst.endSize = 6f;
+        burst.count = 44;
+        burst.speedMin = 380f;
+        burst.speedMax = 860f;
+        burst.lifetimeMin = 0.7f;
+        burst.lifetimeMax = 1.1f;
+        burst.gravity = new Vector2(0f, -420f);
+        burst.startSize = 42f;
+        burst.endSize = 10f;
         burst.sprite = ScreenSprites.Get(go.runtime, "FX_Spark");
         firework.burst = burst;
         burst.Completed += () => go.SetActive(false);
@@ -64,9 +64,9 @@ public sealed class EndFirework : Component
         if (flash is not null)
         {
             flash.color = colour.WithAlpha(0.9f);
-            flash.transform.localScale = new Vector2(0.3f, 0.3f);
-            flash.transform.ScaleTo(1.2f, 0.35f).WithTarget(flash.transform);
-            flash.FadeTo(0f, 0.45f);
+            flash.transform.localScale = new Vector2(0.2f, 0.2f);
+            flash.transform.ScaleTo(1.3f, 0.3f).WithTarget(flash.transform);
+            flash.FadeTo(0f, 0.55f);
         }
     }
 }
