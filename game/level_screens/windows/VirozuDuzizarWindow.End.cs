@@ -45,7 +45,7 @@ public sealed partial class VirozuDuzizarWindow
         for (int i = 0; i < count; i++)
         {
             fireworksShown++;
-            EndFirework.Burst(endFireWorkParents);
+            Firework();
             yield return new WaitSeconds(FireworkGap);
         }
         fireWorkRoutine = null;
@@ -107,12 +107,20 @@ public sealed partial class VirozuDuzizarWindow
         win.OpenWindow([game]);
     }
 
+    // The pooled firework of the bubble factory; the window's own sparks when the pools are not there.
+    private void Firework()
+    {
+        var boom = (BubbleGame.factory as PooledBubbleBridge)?.factory.GetFireWork();
+        if (boom is not null) boom.FireBoom();
+        else EndFirework.Burst(endFireWorkParents);
+    }
+
     private void FireWork(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             bonusFireworksShown++;
-            EndFirework.Burst(endFireWorkParents);
+            Firework();
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed class PlayBot
     }
 
     /// <summary>One shot at the best of the candidate points (or the given point when <paramref name="at"/> is set).</summary>
-    public void Shoot(Vector2? at = null)
+    public void Shoot(Vector2? at = null, bool worst = false)
     {
         var controller = Window.shooterUI!;
         var launcher = UiSystem.WorldToCanvas(controller.LauncherWorld);
@@ -62,6 +62,8 @@ public sealed class PlayBot
             Record("move", point);
             pointer.MoveTo(point).Wait();
             double score = Evaluate(controller);
+            // The worst shot still has to land somewhere: a miss is no shot at all.
+            if (worst && score > -1000) score = -score;
             if (score > bestScore) { bestScore = score; best = point; }
         }
         Record("move", best);

@@ -54,18 +54,17 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void Shooting_into_one_corner_runs_out_of_shots_into_the_fail_window()
+    public void Shots_that_match_nothing_run_out_into_the_fail_window()
     {
         var folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "hexpop-play-" + Guid.NewGuid().ToString("N"));
         using var runtime = Start(folder);
         var bot = new PlayBot(runtime);
         var window = PlayBot.Window;
         var fail = UIManager.Instance!.GetBubbleFailGameWindow()!;
-        var launcher = UiSystem.WorldToCanvas(window.shooterUI!.LauncherWorld);
         for (int shot = 0; shot < 40 && !fail.IsOpen; shot++)
         {
             if (!bot.WaitForTurn()) break;
-            bot.Shoot(launcher + new Vector2(shot % 2 == 0 ? -430f : 430f, 330f));
+            bot.Shoot(worst: true);
         }
         bot.Wait(2f);
         Assert.True(fail.IsOpen, $"no fail window: {window.getLeftPopNum()} bubbles and {window.getLeftBall()} shots left");
