@@ -50,7 +50,7 @@ public static class VirozuDuzizarWindowTemplate
         ScreenServices.SetText(skipLabel, TextIds.Skip);
         window.skipButton.gameObject.SetActive(false);
         window.makeBridge = w => PoolManager.Instance is { } pools
-            ? new PooledBubbleBridge(w.bubbleParents!, w.effectParents!, w.endFireWorkParents!, w.fallingParents!, w.BubbleGame, pools)
+            ? new ComponentBubbleBridge(w.BubbleGame, w.bubbleParents!, w.effectParents!, w.fallingParents!, w.endFireWorkParents, pools)
             : ShownBubbleBridge.Make(w);
         return window.gameObject;
     }

@@ -2,7 +2,7 @@ using Hexpop.Game.Tests.Framework.Pools;
 
 namespace Hexpop.Game.Tests.Board.Components;
 
-public sealed class PooledBridgeLevelTests
+public sealed class BridgeLevelTests
 {
     // R(1,3) R(1,4) hang under a full top row; G(2,3) hangs from R(1,3) alone.
     private const string Layout = @"
@@ -16,13 +16,13 @@ public sealed class PooledBridgeLevelTests
         using var world = new PoolWorld(withContent: true);
         var rt = world.Runtime;
         PoolManager? pools = null;
-        PooledBubbleBridge? bridge = null;
+        ComponentBubbleBridge? bridge = null;
         var stage = LevelStage.Build(rt, s =>
         {
             pools = new GameObject(rt, "Pools").AddComponent<PoolManager>();
             var effects = new GameObject(rt, "Effects", s.root.transform).transform;
             var falling = new GameObject(rt, "Falling", s.root.transform).transform;
-            return bridge = new PooledBubbleBridge(s.board, effects, effects, falling, s.game, pools);
+            return bridge = new ComponentBubbleBridge(s.game, s.board, effects, falling, effects, pools);
         });
         stage.game.hooks.frontierLevel = () => 30;
         var cfg = BoardText.Cfg(Layout);
