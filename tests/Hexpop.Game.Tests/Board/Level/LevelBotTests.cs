@@ -30,7 +30,9 @@ public class LevelBotTests
         var levels = Levels.Value;
         var sample = Enumerable.Range(1, levels.Count).Where(n => (n - 1) % 10 == 0).ToList();
         var failing = new List<string>();
-        Parallel.ForEach(sample, n =>
+        // Half the cores: the other test classes, some of them timing cross-thread hand-overs, run alongside.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(sample, options, n =>
         {
             int wins = 0;
             for (int s = 0; s < 5; s++)
