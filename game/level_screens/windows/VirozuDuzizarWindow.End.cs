@@ -110,7 +110,7 @@ public sealed partial class VirozuDuzizarWindow
     // The pooled firework of the bubble factory; the window's own sparks when the pools are not there.
     private void Firework()
     {
-        var boom = (BubbleGame.factory as PooledBubbleBridge)?.factory.GetFireWork();
+        var boom = BubbleGame.bubbleFactory?.GetFireWork();
         if (boom is not null) boom.FireBoom();
         else EndFirework.Burst(endFireWorkParents);
     }
