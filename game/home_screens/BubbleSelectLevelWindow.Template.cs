@@ -35,7 +35,10 @@ public partial class BubbleSelectLevelWindow
         content.transform.pivot = new Vector2(0.5f, 0f);
         content.transform.sizeDelta = new Vector2(0, MapLayout.ContentHeight(MapLayout.PoolSize));
         rect.content = content.transform;
-        SceneParts.Stretched(rt, SceneryLayer, content.transform);
+        var scenery = SceneParts.Stretched(rt, SceneryLayer, content.transform);
+        // One more stretch of meadow below level 1, seen under the bottom bar.
+        ScreenParts.Picture(rt, "BelowStart", scenery.transform, SceneryVariants.Sprites[1], new Vector2(0, -MapLayout.offSetY / 2),
+            new Vector2(ScreenInfo.CanvasWidth, MapLayout.offSetY + 2), anchor: new Vector2(0.5f, 0f));
         SceneParts.Stretched(rt, RoadsLayer, content.transform);
         window.scroll_Rect = rect;
         window.levelGroups = MapRoadTemplate.Road;
@@ -61,9 +64,9 @@ public partial class BubbleSelectLevelWindow
         window.btn_AddGold = ScreenParts.Button(rt, "btn_AddGold", coins.transform, "UI_RoundPlus", new Vector2(126, 2), new Vector2(88, 88),
             out _, type: ImageType.Simple);
 
-        var ribbon = ScreenParts.Node(rt, "Ribbon", bar.transform, new Vector2(0, -112), new Vector2(384, 128), new Vector2(0.5f, 1f));
+        var ribbon = ScreenParts.Node(rt, "Ribbon", bar.transform, new Vector2(0, -112), new Vector2(320, 120), new Vector2(0.5f, 1f));
         ScreenParts.Picture(ribbon, "UI_Ribbon", type: ImageType.Sliced);
-        window.nowTextLevel1 = ScreenParts.ShadowLabel(rt, "nowTextLevel1", ribbon.transform, new Vector2(0, 12), new Vector2(230, 70), 46,
+        window.nowTextLevel1 = ScreenParts.ShadowLabel(rt, "nowTextLevel1", ribbon.transform, new Vector2(0, 10), new Vector2(200, 64), 42,
             Color.white, new Color(0.45f, 0.05f, 0.15f, 0.5f), "Level 1");
 
         window.btn_Setting = ScreenParts.Button(rt, "btn_Setting", bar.transform, "UI_RoundSettings", new Vector2(-90, -110), new Vector2(112, 112),

@@ -78,8 +78,8 @@ internal static class MapRoadTemplate
             item.stars[i] = ScreenParts.Picture(rt, $"Star{i}", item.obj_Stars.transform, "Icon_Star", new Vector2(x, y), new Vector2(size, size)).gameObject;
         }
 
-        item.state_Now2 = ScreenParts.Node(rt, "state_Now2", t, new Vector2(0, 120), new Vector2(100, 120));
-        ScreenParts.Picture(rt, "Pin", item.state_Now2.transform, "Map_Pin", Vector2.Zero, new Vector2(96, 116));
+        item.state_Now2 = ScreenParts.Node(rt, "state_Now2", t, new Vector2(0, 108), new Vector2(84, 102));
+        ScreenParts.Picture(rt, "Pin", item.state_Now2.transform, "Map_Pin", Vector2.Zero, new Vector2(84, 102));
         item.state_Now2.AddComponent<Bob>();
 
         ScreenParts.HitArea(go);

@@ -73,8 +73,11 @@ internal static class MapArt
         {
             float x = rng.Range(-40, W + 40), y = rng.Range(0, H), r = rng.Range(40, 120);
             var col = rng.Float() < 0.5f ? Ink.Hex(0xA2DE7A, 70) : Ink.Hex(0x5FB456, 55);
-            using var p = Ink.Radial(x, y, r, [col, col.WithAlpha(0)]);
-            foreach (var dy in new[] { -H, 0, H }) c.DrawCircle(x, y + dy, r, p);
+            foreach (var dy in new[] { -H, 0, H })
+            {
+                using var p = Ink.Radial(x, y + dy, r, [col, col.WithAlpha(0)]);
+                c.DrawCircle(x, y + dy, r, p);
+            }
         }
         // Tufts of grass.
         for (int i = 0; i < 160; i++)
