@@ -7,6 +7,7 @@ public partial class UIManager
     private BubbleLevelChooseInfoWindow? _bubbleLevelChooseInfoWindow;
     private NewBubbleIntroduceWindow? _newBubbleIntroduceWindow;
     private BubbleLevelChooseSeetingWindow? _bubbleLevelChooseSeetingWindow;
+    private BubbleSettingWindow? _bubbleSettingWindow;
 
     public BubbleSelectLevelWindow? GetBubbleSelectLevelWindow() =>
         GetWindow(ref _bubbleSelectLevelWindow, AssetNames.Path.bubbleSelectLevelWindow);
@@ -19,4 +20,7 @@ public partial class UIManager
 
     public BubbleLevelChooseSeetingWindow? GetBubbleLevelChooseSeetingWindow() =>
         GetWindow(ref _bubbleLevelChooseSeetingWindow, AssetNames.Path.bubbleLevelChooseSeetingWindow);
+
+    public BubbleSettingWindow? GetBubbleSettingWindow() =>
+        GetWindow(ref _bubbleSettingWindow, AssetNames.Path.bubbleSettingWindow);
 }

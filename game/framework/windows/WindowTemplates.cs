@@ -14,6 +14,7 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleLevelChooseInfoWindow, BubbleLevelChooseInfoWindow.Build),
         (AssetNames.Path.newBubbleIntroduceWindow, NewBubbleIntroduceWindow.Build),
         (AssetNames.Path.bubbleLevelChooseSeetingWindow, BubbleLevelChooseSeetingWindow.Build),
+        (AssetNames.Path.bubbleSettingWindow, BubbleSettingWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

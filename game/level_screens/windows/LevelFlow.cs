@@ -40,13 +40,19 @@ internal static class LevelFlow
         PageEvents.Send(PageEvents.ClickPrefix, page, container, action, PageEvents.Params(values));
 
     /// <summary>
-    /// The level map. It comes with its own screen later; until then <paramref name="instead"/> runs (a
+    /// The level map; where it cannot be made (a bare test scene) <paramref name="instead"/> runs (a
     /// level opens), so closing a level never leaves an empty screen.
     /// </summary>
     public static void OpenLevelMap(Runtime runtime, Action instead)
     {
-        runtime.Log.Info("level map: not in this build yet; going on to a level");
-        instead();
+        var map = runtime.GetRegistered<UIManager>(typeof(MonoSingleton<UIManager>))?.GetBubbleSelectLevelWindow();
+        if (map is null)
+        {
+            runtime.Log.Warning("level map: no map window; going on to a level");
+            instead();
+            return;
+        }
+        map.OpenWindow([]);
     }
 
     public static void OpenFrontierLevel(Runtime runtime) => ScreenServices.Game(runtime)?.OpenNormalBubbleGame();

@@ -38,9 +38,13 @@ public sealed partial class VirozuDuzizarWindow
             OnCloseNewIntroduce();
             return;
         }
-        // The new-bubble introduction comes with its own window; until then the level goes straight on.
-        runtime.Log.Debug("new-bubble introduction: not in this build");
-        OnCloseNewIntroduce();
+        var intro = UIManager.Instance?.GetNewBubbleIntroduceWindow();
+        if (intro is null)
+        {
+            OnCloseNewIntroduce();
+            return;
+        }
+        intro.OpenWindow([ExtensionTool.StringToInt(nowRealID), (Action)OnCloseNewIntroduce]);
     }
 
     public void OnCloseNewIntroduce()
@@ -85,13 +89,14 @@ public sealed partial class VirozuDuzizarWindow
             if (worldLocatedTrasn[i] is { } mark) mark.anchoredPosition = BubbleUtils.GetBubbleBoardPos(0, i);
     }
 
-    /// <summary>The pause button: the pause window comes with its own screen; until then it only logs.</summary>
+    /// <summary>The pause button: play stops while the pause window is open.</summary>
     public void OnClickSetting()
     {
         var game = BubbleGame;
         if (!game.IsCanCLickTool()) return;
         ScreenServices.Game(runtime)?.CommonCLickAudio();
-        runtime.Log.Info("pause window: not in this build yet");
+        game.isOpenUI = true;
+        UIManager.Instance?.GetBubbleSettingWindow()?.OpenWindow([nowCFG!, game.GetNowGameLevelID()]);
     }
 
     /// <summary>Test hook: ends the level as a cleared board would.</summary>

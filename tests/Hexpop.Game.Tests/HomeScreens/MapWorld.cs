@@ -5,7 +5,12 @@ namespace Hexpop.Game.Tests.HomeScreens;
 /// <summary>A booted game with helpers to open the level map at a chosen frontier and read what it shows.</summary>
 public sealed class MapWorld : IDisposable
 {
-    public MapWorld() => Game = new BootedGame().UntilInGame();
+    public MapWorld()
+    {
+        Game = new BootedGame().UntilInGame();
+        // Let the first level finish its slide-in, so its own introduction call is over.
+        Game.Runtime.StepSeconds(2f, BootedGame.Frame);
+    }
 
     public BootedGame Game { get; }
     public Runtime Runtime => Game.Runtime;

@@ -134,7 +134,7 @@ public class EndWindowTests
     }
 
     [Fact]
-    public void Closing_the_fail_window_leaves_the_level_and_goes_on_to_a_replay_until_the_map_exists()
+    public void Closing_the_fail_window_leaves_the_level_for_the_map()
     {
         var (game, host) = Boot();
         using var _ = game;
@@ -142,6 +142,7 @@ public class EndWindowTests
         fail.OpenWindow([Won("3", 100)]);
         game.Runtime.StepSeconds(1f, BootedGame.Frame);
         new PointerScript(game.Runtime).Click(fail.btn_Clsoe!.gameObject);
-        Assert.Equal(new[] { "end Fail 0", "close", "restart FailReplay" }, host.calls);
+        Assert.Equal(new[] { "end Fail 0", "close" }, host.calls);
+        Assert.True(UIManager.Instance.GetBubbleSelectLevelWindow()!.IsOpen);
     }
 }
