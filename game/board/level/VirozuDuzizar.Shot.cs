@@ -63,7 +63,37 @@ public partial class VirozuDuzizar
         }
         shotBubble = bubble;
         if (type == ShootType.Rocket) PlayRocketLaunch(info);
+        var finishShot = info.onShootFinish;
         bridge.Shoot(bubble, info);
+        WatchFlight(info, bubble, () => finished, finishShot);
+    }
+
+    /// <summary>Seconds of slack past a flight's own length before the turn goes on without it.</summary>
+    public const float FlightSlackSeconds = 1.5f;
+
+    // A flight whose tween is cut (its bubble pooled, its target destroyed) never calls back; the turn
+    // must still end, so the shot is settled in its cell once the flight is clearly overdue.
+    private void WatchFlight(ShootInfo info, IBoardBubble bubble, Func<bool> finished, Action<bool>? finish)
+    {
+        var rt = game.runtime;
+        if (rt == null || finish == null) return;
+        float length = 0f;
+        var from = ui.LauncherWorld;
+        foreach (var p in info.psoInfo)
+        {
+            var to = new Vector2(p.X, p.Y);
+            length += Vector2.Distance(from, to) * 100f;
+            from = to;
+        }
+        float seconds = length / HeadlessBubbleBridge.FlightSpeed + FlightSlackSeconds;
+        int startedFor = game.attempt;
+        rt.Tweens.DelayedCall(seconds, () =>
+        {
+            if (finished() || !game.IsAttempt(startedFor)) return;
+            game.runtime?.Log.Warning("Shot flight overdue; settling it in its cell");
+            if (info.HasTargetCell) game.PlaceInCell(bubble, info.targetRow, info.targetColumn);
+            finish(true);
+        });
     }
 
     // The launch flash at the path's start, turned along its first segment.

@@ -93,4 +93,20 @@ public class ShotTurnTests
         Assert.NotEqual(pts[0], pts[1]);
         Assert.Equal(pts[1], pts[2]);
     }
+
+    [Fact]
+    public void A_flight_whose_tween_is_killed_still_ends_the_turn_with_the_shot_in_its_cell()
+    {
+        using var w = new LevelWorld();
+        w.Start(Layout, colours: new[] { 3, 3 });
+        w.AimAt(w.CellCanvas(1, 4));
+        var cell = (w.Ui.nowCorrectRow, w.Ui.nowCorrectColumn);
+        var shot = w.Ui.currentBubble!;
+        w.Release();
+        w.Runtime.Tweens.Kill(w.Bridge.TransformOf(shot)!);
+        w.StepUntil(() => w.Game.isCanShoot, 300);
+        Assert.Same(shot, w.Board.GetTileBubble(cell.Item1, cell.Item2));
+        Assert.Equal(BubbleUtils.GetBubbleBoardPos(cell.Item1, cell.Item2), w.Bridge.TransformOf(shot)!.anchoredPosition);
+        Assert.Contains(w.Logs.Entries, e => e.Message.Contains("overdue"));
+    }
 }
