@@ -69,6 +69,7 @@ public partial class Bubble
         {
             body.gravityScale = 0f;
             body.velocity = Vector2.Zero;
+            body.simulated = false;
         }
         (rect ?? transform).localScale = Vector2.One;
         base.OnEnterIdle();
@@ -81,6 +82,7 @@ public partial class Bubble
         var random = runtime.Random;
         if (body is not null)
         {
+            body.simulated = true;
             body.gravityScale = random.Range(1.2f, 1.8f);
             body.AddForce(new Vector2(random.Range(-50, 50), random.Range(140, 201)));
         }
@@ -94,6 +96,7 @@ public partial class Bubble
         var random = runtime.Random;
         if (body is not null)
         {
+            body.simulated = true;
             body.gravityScale = 1.8f;
             body.AddForce(new Vector2(random.Range(-80, 80), random.Range(550, 651)));
         }

@@ -43,6 +43,8 @@ public static partial class BubbleTemplates
         b.bubbleCollider2D.isTrigger = true;
         b.body = go.AddComponent<Rigidbody2D>();
         b.body.gravityScale = 0f;
+        // Only a falling bubble is simulated; at rest it is a plain trigger circle for the aim and the shot.
+        b.body.simulated = false;
 
         var contain = Node(rt, "Contain", t, BubbleSize);
         b.rect_Contain = contain.transform;

@@ -91,6 +91,9 @@ public sealed class BubbleMotionTests
         var a = w.Place(2, 2, BubbleBaseType.Red);
         var c = w.Place(2, 3, BubbleBaseType.Red);
         var y0 = a.transform.position.Y;
+        // Neighbours at rest touch, but they are no moving pair: nothing to track.
+        w.Step();
+        Assert.Equal(0, w.Runtime.Physics.ContactCount);
         w.Ani.RigdbodyFalling(new List<Bubble> { a, c });
         Assert.Same(w.Falling, a.transform.parent);
         Assert.False(a.bubbleCollider2D!.enabled);
