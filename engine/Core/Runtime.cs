@@ -135,10 +135,16 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    /// <summary>When set, hears each frame phase's name and its stopwatch ticks (frame-time breakdowns).</summary>
+    public Action<string, long>? PhaseTimed { get; set; }
+
     private void Phase(Action<Runtime> phase, string name)
     {
+        var timed = PhaseTimed;
+        var start = timed is null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
         try { phase(this); }
         catch (Exception ex) { Log.Exception(ex, $"Frame {Time.frameCount}, {name}"); }
+        timed?.Invoke(name, System.Diagnostics.Stopwatch.GetTimestamp() - start);
     }
 
     /// <summary>Steps <paramref name="seconds"/> of frames of <paramref name="frameSeconds"/> each.</summary>

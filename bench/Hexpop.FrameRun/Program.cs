@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Hexpop.FrameRun;
+
+/// <summary>
+/// Frame-time runs of the real game on the deepest shipped level. Default: headless, no window.
+/// <c>--desktop</c>: the desktop build under Xvfb with a generated script and --stats.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        double seconds = 60;
+        int level = BenchLevels.DeepestNumber;
+        int seed = 5;
+        int repeat = 1;
+        string? mode = null;
+        bool breakdown = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--seconds": seconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--level": level = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--startup": mode = "startup"; repeat = i + 1 < args.Length && int.TryParse(args[i + 1], out var n) ? n : 5; break;
+                case "--desktop": mode = "desktop"; break;
+                case "--breakdown": breakdown = true; break;
+                default:
+                    Console.Error.WriteLine("usage: Hexpop.FrameRun [--seconds S] [--level N] [--seed N] [--breakdown] [--desktop] [--startup [RUNS]]");
+                    return 2;
+            }
+        }
+        if (level < 1 || level > BenchLevels.Shipped.Length)
+        {
+            Console.Error.WriteLine($"level {level} is not a shipped level (1..{BenchLevels.Shipped.Length})");
+            return 2;
+        }
+        switch (mode)
+        {
+            case "desktop": return DesktopRun.Run(level, seconds, seed);
+            case "startup": return DesktopRun.Startup(level, repeat);
+            default:
+                Console.WriteLine(new GameRun { Level = level, Seconds = seconds, Seed = seed, Breakdown = breakdown }.Run());
+                return 0;
+        }
+    }
+}
