@@ -130,6 +130,33 @@ public sealed class GameRun
         return phases == null ? text : text + Environment.NewLine + phases.Summary(15);
     }
 
+    /// <summary>
+    /// Boots the game headless until the level first accepts a shot and returns the plan a desktop run
+    /// replays: same launcher and tool buttons, play starting half a second after that game time.
+    /// </summary>
+    public static AimPlan ProbePlan(int level, int seed, double seconds, string content, string data)
+    {
+        using var runtime = new Runtime(new RuntimeOptions { DataDirectory = data, ContentDirectory = content, Seed = seed });
+        runtime.Log.AddSink(new ErrorSink(), receivesWhenDisabled: true);
+        runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            runtime.Step(Frame);
+            var window = runtime.Scenes.FindObjectOfType<VirozuDuzizarWindow>();
+            if (window?.shooterUI == null || !window.BubbleGame.IsCanShoot()) continue;
+            double start = runtime.Time.time + 0.5;
+            return new AimPlan
+            {
+                Start = start,
+                End = start + seconds,
+                Launcher = UiSystem.WorldToCanvas(window.shooterUI.LauncherWorld),
+                Tools = ToolButtons(window),
+                Seed = seed,
+            };
+        }
+        throw new InvalidOperationException($"level {level} never accepted a shot in a minute of game time");
+    }
+
     private static bool IsEndShown(Runtime runtime) =>
         runtime.Scenes.FindObjectOfType<BubbleWinGameWindow>() is { gameObject.activeInHierarchy: true }
         || runtime.Scenes.FindObjectOfType<BubbleFailGameWindow>() is { gameObject.activeInHierarchy: true };

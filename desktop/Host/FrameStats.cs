@@ -3,11 +3,28 @@ namespace Hexpop.Desktop.Host;
 /// <summary>CPU time per frame (update and draw, not the wait for the next frame), summarised on exit.</summary>
 public sealed class FrameStats
 {
+    /// <summary>Frames up to this game time are start-up: loading, first builds, first compiles.</summary>
+    public const double StartupSeconds = 1.0;
+
+    /// <summary>A frame longer than this misses a 60 Hz display.</summary>
+    public const double LongFrameMs = 16.0;
+
     private readonly List<double> milliseconds = new(4096);
+    private double maxAfterStartup;
+    private int longAfterStartup;
 
     public int Frames => milliseconds.Count;
 
     public void Add(double ms) => milliseconds.Add(ms);
+
+    /// <summary>Adds a frame that ended at the given game time (seconds since the first frame).</summary>
+    public void Add(double ms, double gameTime)
+    {
+        milliseconds.Add(ms);
+        if (gameTime <= StartupSeconds) return;
+        maxAfterStartup = Math.Max(maxAfterStartup, ms);
+        if (ms > LongFrameMs) longAfterStartup++;
+    }
 
     /// <summary>The nearest-rank percentile (0..100) of the samples; 0 when there are none.</summary>
     public double Percentile(double p)
@@ -20,4 +37,28 @@ public sealed class FrameStats
 
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"frames drawn: {Frames}; CPU ms per frame (update+draw): median {Percentile(50):F2}, p95 {Percentile(95):F2}, p99 {Percentile(99):F2}");
+
+    /// <summary>The slowest frame after start-up, collections by generation and the peak resident memory.</summary>
+    public string Details() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms; " +
+        $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
+        $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");
+
+    /// <summary>VmHWM from /proc/self/status where there is one, else the process's peak working set.</summary>
+    public static long PeakResidentBytes()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+            {
+                if (!line.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
+                var kb = line["VmHWM:".Length..].Trim().Split(' ')[0];
+                if (long.TryParse(kb, out var value)) return value * 1024;
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return self.PeakWorkingSet64;
+    }
 }

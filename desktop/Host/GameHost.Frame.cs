@@ -32,7 +32,8 @@ public sealed partial class GameHost
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             Guard(Draw, "frame draw");
             clock.Stop();
-            stats.Add(clock.Elapsed.TotalMilliseconds);
+            stats.Add(clock.Elapsed.TotalMilliseconds, elapsed);
+            if (setup.Options.Stats) startup.AfterFrame(runtime);
 
             TakeDueScreenshots();
             Raylib.EndDrawing();

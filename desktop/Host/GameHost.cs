@@ -18,6 +18,7 @@ public sealed partial class GameHost
 
     private readonly HostSetup setup;
     private readonly FrameStats stats = new();
+    private readonly StartupMarks startup = new();
     private readonly DrawList titleCard = new();
     private readonly List<Func<DrawList?>> overlays = new();
     private Runtime runtime = null!;
@@ -113,7 +114,12 @@ public sealed partial class GameHost
             code = 1;
         }
         if (failedShots > 0) code = 1;
-        if (setup.Options.Stats) Console.WriteLine(stats.Summary());
+        if (setup.Options.Stats)
+        {
+            Console.WriteLine(stats.Summary());
+            Console.WriteLine(stats.Details());
+            Console.WriteLine(startup.Summary());
+        }
         return code;
     }
 
