@@ -71,7 +71,7 @@ public sealed partial class VirozuDuzizarUIGroup : Component
             else ScreenServices.SetFormat(txt_LevelTitle, TextIds.EventLevelTitle, realID);
         }
         scoreAndProgressUI?.NewGameInit(targetScore);
-        obj_Helps?.SetActive(showHelps);
+        obj_Helps?.SetActive(showHelps || (ScreenServices.Game(runtime)?.isShowCheat ?? false));
     }
 
     public void AddScore(int points) => scoreAndProgressUI?.AddScore(points);

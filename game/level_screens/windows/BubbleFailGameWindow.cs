@@ -43,6 +43,8 @@ public sealed class BubbleFailGameWindow : WindowBase
 
     public override void OpenWindow(object[] par)
     {
+        showing?.Stop();
+        showing = null;
         bubbleGame = par.Length > 0 ? par[0] : null;
         var host = LevelFlow.Host(runtime);
         var level = host?.Describe(bubbleGame) ?? bubbleGame as LevelOutcome;
@@ -56,10 +58,10 @@ public sealed class BubbleFailGameWindow : WindowBase
         if (rect_Di is not null) rect_Di.localPosition = PanelStart;
         if (_mainObj is not null)
         {
+            runtime.Tweens.Kill(_mainObj.transform, false);
             _mainObj.transform.localScale = Vector2.Zero;
             _mainObj.transform.ScaleTo(1f, PopSeconds).WithTarget(_mainObj.transform).OnComplete(() =>
             {
-                showing?.Stop();
                 showing = StartRoutine(ShowAnis());
             });
         }

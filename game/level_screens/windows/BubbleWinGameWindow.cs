@@ -57,6 +57,9 @@ public sealed partial class BubbleWinGameWindow : WindowBase
     public override void OpenWindow(object[] par)
     {
         base.OpenWindow(par);
+        // A showing still running ends first: its own finally must not unblock this one.
+        showing?.Stop();
+        showing = null;
         // Read before the result raises the frontier.
         LevelFlow.Interstitial(runtime, LevelFlow.LevelEndPlacement);
         bubbleGame = par.Length > 0 ? par[0] : null;
@@ -75,6 +78,7 @@ public sealed partial class BubbleWinGameWindow : WindowBase
         nowCFG = level.cfg;
         if (_mainObj is not null)
         {
+            runtime.Tweens.Kill(_mainObj.transform, false);
             _mainObj.transform.localScale = Vector2.Zero;
             _mainObj.transform.ScaleTo(1f, PopSeconds).WithTarget(_mainObj.transform);
         }
@@ -110,7 +114,6 @@ public sealed partial class BubbleWinGameWindow : WindowBase
         ScreenServices.SetText(txt_Next_Hard, TextIds.Next);
         ScreenServices.SetText(txt_Next_Activity, TextIds.Next);
 
-        showing?.Stop();
         showing = StartRoutine(ShowAnis(level.score));
 
         host?.StopPlayTime();

@@ -81,6 +81,38 @@ public class EndWindowTests
     }
 
     [Fact]
+    public void Closing_the_win_window_leaves_the_level_for_the_frontier_level_until_the_map_exists()
+    {
+        var (game, host) = Boot();
+        using var _ = game;
+        Player.nowPlayLevel = 3;
+        var win = UIManager.Instance!.GetBubbleWinGameWindow()!;
+        win.OpenWindow([Won("3", 2500)]);
+        game.Runtime.StepSeconds(1.5f, BootedGame.Frame);
+        new PointerScript(game.Runtime).Click(win.btn_Clsoe!.gameObject);
+        Assert.False(win.IsOpen);
+        Assert.Contains("close", host.calls);
+        Assert.Equal("4", GameManager.Instance!.lastLevelRequest![1]);
+    }
+
+    [Fact]
+    public void A_win_window_opened_again_mid_animation_keeps_its_buttons_blocked_until_its_own_stars()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Player.nowPlayLevel = 9;
+        var win = UIManager.Instance!.GetBubbleWinGameWindow()!;
+        win.OpenWindow([Won("4", 3000)]);
+        game.Runtime.StepSeconds(0.6f, BootedGame.Frame);
+        win.OpenWindow([Won("4", 3000)]);
+        Assert.False(win.clickGroup!.interactable);
+        game.Runtime.StepSeconds(0.7f, BootedGame.Frame);
+        Assert.False(win.clickGroup.interactable);
+        game.Runtime.StepSeconds(0.4f, BootedGame.Frame);
+        Assert.True(win.clickGroup.interactable);
+    }
+
+    [Fact]
     public void A_replay_with_a_lower_score_keeps_the_best_and_only_pays_the_coins()
     {
         var (game, _) = Boot();

@@ -180,6 +180,20 @@ public class LevelWindowTests
     }
 
     [Fact]
+    public void An_extra_shot_icon_that_opens_nothing_leaves_the_level_playable()
+    {
+        var (game, window) = Boot(Cfg(2, 4));
+        using var _ = game;
+        game.Runtime.StepSeconds(1f, Frame);
+        var icon = window.adExBubbleIcon!;
+        Assert.True(icon.isShow);                       // 4 shots left: the advertisement icon is out
+        icon.addBubbleCount = 7;
+        new PointerScript(game.Runtime).Click(icon.btn_Add!.gameObject);
+        Assert.False(window.BubbleGame.isOpenUI);
+        Assert.True(window.BubbleGame.IsCanShoot());
+    }
+
+    [Fact]
     public void A_fail_replay_with_the_bomb_starts_with_a_charged_bomb()
     {
         var (game, window) = Boot(Cfg(2, 20), frontier: 7);
