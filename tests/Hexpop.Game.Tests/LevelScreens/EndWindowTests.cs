@@ -81,7 +81,7 @@ public class EndWindowTests
     }
 
     [Fact]
-    public void Closing_the_win_window_leaves_the_level_for_the_frontier_level_until_the_map_exists()
+    public void Closing_the_win_window_leaves_the_level_for_the_map()
     {
         var (game, host) = Boot();
         using var _ = game;
@@ -92,7 +92,7 @@ public class EndWindowTests
         new PointerScript(game.Runtime).Click(win.btn_Clsoe!.gameObject);
         Assert.False(win.IsOpen);
         Assert.Contains("close", host.calls);
-        Assert.Equal("4", GameManager.Instance!.lastLevelRequest![1]);
+        Assert.True(UIManager.Instance.GetBubbleSelectLevelWindow()!.IsOpen);
     }
 
     [Fact]
