@@ -15,7 +15,13 @@ public partial class VirozuDuzizar
         var type = ui.shoootType;
         if (type == ShootType.Rocket)
         {
-            ChechFallingBubble(NextTurn);
+            RocketHits();
+            ChechFallingBubble(() =>
+            {
+                NextTurn();
+                // The rocket is done once it reached its wall; back to its pool (a second return is harmless).
+                if (!bridge.IsInPool(tool)) tool.InPool(0f);
+            });
             return;
         }
         bridge.ShakeBubbles(BubbleUtils.GetNeighbourBubbles(tool, level), tool);
@@ -48,6 +54,26 @@ public partial class VirozuDuzizar
                 RainbowBubbles(list, tool, ChechFallingBubble);
                 break;
             }
+        }
+    }
+
+    /// <summary>
+    /// The bubbles in the rocket's strip that its flight has not already taken: each loses an overlay step
+    /// or goes for 40 points.
+    /// </summary>
+    private void RocketHits()
+    {
+        var level = Level!;
+        var bridge = Bridge!;
+        foreach (var b in ui.rocketBubble)
+        {
+            if (!ReferenceEquals(level.GetTileBubble(b.row, b.column), b)) continue;
+            if (!bridge.DisAppearBuff(b)) continue;
+            int kind = (int)b.bubbleBaseType1;
+            level.SetBubble(b.row, b.column, null);
+            bridge.Pop(b, kind, true);
+            CountRemoved(kind);
+            AddDisAppearScoreCount(1, ShootType.Rocket);
         }
     }
 

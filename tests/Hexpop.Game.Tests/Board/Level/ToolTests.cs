@@ -75,4 +75,25 @@ public class ToolTests
         w.StepUntil(() => w.Game.isCanShoot);
         Assert.All(Enumerable.Range(0, BubbleLevelInfo.RowWidth(row)), c => Assert.Null(w.Board.GetTileBubble(row, c)));
     }
+
+    [Fact]
+    public void A_rocket_flies_straight_to_the_wall_takes_its_strip_for_40_each_and_uses_no_shot()
+    {
+        using var w = new LevelWorld();
+        w.Start(Layout, colours: new[] { 1, 3 });
+        w.Game.isFreeRocket = true;
+        w.Ui.OnClickTool(ToolType.Rocket);
+        Assert.Equal(ShootType.Rocket, w.Ui.shoootType);
+        w.AimAt(w.LauncherCanvas + new Vector2(0f, 900f));
+        Assert.Equal(2, w.Ui.hitsPoint.Count);
+        Assert.Equal((-1, -1), (w.Ui.nowCorrectRow, w.Ui.nowCorrectColumn));
+        int lit = w.Ui.rocketBubble.Count;
+        Assert.True(lit >= 3);
+        w.Release();
+        Assert.False(w.Game.isFreeRocket);
+        w.StepUntil(() => w.Game.isCanShoot);
+        Assert.True(w.Stage.hud.score >= 40 * lit);
+        Assert.Equal(ShootType.Normal, w.Ui.shoootType);
+        Assert.Equal("20", w.Ui.txt_ReduceCount!.text);
+    }
 }
