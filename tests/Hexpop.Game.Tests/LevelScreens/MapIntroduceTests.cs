@@ -60,4 +60,30 @@ public class MapIntroduceTests
         Assert.Equal(nameId, intro.toolNameID);
         Assert.Equal(nameId + 10, intro.toolDesID);
     }
+
+    [Fact]
+    public void Playing_level_18_holds_the_first_shot_until_the_introduction_is_closed_on_every_play_and_19_goes_straight_on()
+    {
+        using var world = new MapWorld();
+        var level = world.Windows.GetVirozuDuzizarWindow()!;
+        var intro = world.Windows.GetNewBubbleIntroduceWindow()!;
+        for (var play = 0; play < 2; play++)
+        {
+            world.Runtime.Run(() =>
+            {
+                if (play == 0) GameManager.Instance!.OpenGame(18);
+                else level.ReStartWindow("WinReplay");
+            });
+            Assert.True(world.Game.StepUntil(() => intro.IsOpen, 300), $"no introduction on play {play + 1}");
+            Assert.False(level.BubbleGame.isCanShoot);
+            world.Game.Step(20);
+            Assert.False(level.BubbleGame.isCanShoot);
+            world.Pointer.Click(intro.btn_Close!.gameObject);
+            Assert.True(level.BubbleGame.isCanShoot);
+        }
+
+        world.Runtime.Run(() => GameManager.Instance!.OpenGame(19));
+        Assert.True(world.Game.StepUntil(() => level.BubbleGame.isCanShoot, 300), "level 19 never opened its input");
+        Assert.False(intro.IsOpen);
+    }
 }
