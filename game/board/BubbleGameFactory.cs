@@ -44,6 +44,7 @@ public partial class BubbleGameFactory
         {
             bubble.InitBubble(game);
             bubble.SetNormalCircleRadies();
+            (bubble as SnipeBubble)?.InitSnipe(type2);
         }
         Number(bubble);
         bubble.SetSprite(type1, type2, type3, type4);

@@ -49,7 +49,9 @@ public sealed class HeadlessBubbleBridge : IBubbleBridge
         b.type2 = BubbleBaseType.None;
         b.type4 = BubbleBaseType.None;
         b.gameObject.name = "Tool" + type;
+        // A tool waiting in the launcher is no target for the aim rays.
         b.gameObject.layer = runtime.Physics.NameToLayer("ShootBubbleTool");
+        if (b.circle != null) b.circle.enabled = false;
         return b;
     }
 

@@ -62,7 +62,7 @@ public partial class VirozuDuzizar
             bridge.FlashRowUI(bubble);
         }
         shotBubble = bubble;
-        if (type == ShootType.Rocket) PlayRocketLaunch(info);
+        if (type != ShootType.Normal) PrepareToolShot(bubble, info);
         var finishShot = info.onShootFinish;
         bridge.Shoot(bubble, info);
         WatchFlight(info, bubble, () => finished, finishShot);
@@ -94,14 +94,6 @@ public partial class VirozuDuzizar
             if (info.HasTargetCell) game.PlaceInCell(bubble, info.targetRow, info.targetColumn);
             finish(true);
         });
-    }
-
-    // The launch flash at the path's start, turned along its first segment.
-    private void PlayRocketLaunch(ShootInfo info)
-    {
-        if (info.psoInfo.Count == 0) return;
-        var start = new Vector2(info.psoInfo[0].X, info.psoInfo[0].Y);
-        Bridge?.PlayToolEffect(ShootType.Rocket, start);
     }
 
     private static bool IsFreeCell(BubbleLevelInfo level, int row, int column) =>

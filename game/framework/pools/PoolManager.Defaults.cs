@@ -19,24 +19,24 @@ public partial class PoolManager
         boom_Metal ??= CreatePool<MaterialBoom>("boom_Metal", BubbleTemplates.Metal(), EffectPoolSize);
         boom_BlackHole ??= CreatePool<BlackHoleBoom>("boom_BlackHole", BubbleTemplates.BlackHole(), 5);
         boom_Snipe ??= CreatePool<SnipeBoom>("boom_Snipe", BubbleTemplates.SnipeHit(), 5);
-        bubble_BlackHole ??= CreatePool<Bubble>("bubble_BlackHole", BubbleTemplates.BubbleOf<Bubble>("Bubble_BlackHole", null), 20);
+        bubble_BlackHole ??= CreatePool<BlackHole>("bubble_BlackHole", BubbleTemplates.BlackHoleBubble(), 20);
         bubble_Diamond ??= CreatePool<DiamondBubble>("bubble_Diamond", BubbleTemplates.Diamond(), 20);
-        bubble_Snipe ??= CreatePool<Bubble>("bubble_Snipe", BubbleTemplates.BubbleOf<Bubble>("Bubble_Snipe", null), 20);
+        bubble_Snipe ??= CreatePool<SnipeBubble>("bubble_Snipe", BubbleTemplates.SnipeBubble(), 20);
         bubble_SnipeSpreadEffect ??= CreatePool<SnipeSpreadEffect>("bubble_SnipeSpreadEffect", BubbleTemplates.SnipeSpread(), 20);
         effect_SnipeTargetBoom ??= CreatePool<BubbleBoom>("effect_SnipeTargetBoom",
             BubbleTemplates.ToolBoom("Effect_SnipeTargetBoom", "FX_Burst", new Color(1f, 0.45f, 0.35f), 160f), 5);
         effect_SnipeLaser ??= CreatePool<BubbleBoom>("effect_SnipeLaser", BubbleTemplates.Laser(), 5);
-        bubble_Bomb ??= CreatePool<Bubble>("bubble_Bomb", BubbleTemplates.Tool("Bubble_Bomb", "Tool_Bomb"), ToolPoolSize);
-        bubble_Thunder ??= CreatePool<Bubble>("bubble_Thunder", BubbleTemplates.Tool("Bubble_Thunder", "Tool_Thunder"), ToolPoolSize);
-        bubble_RainBow ??= CreatePool<Bubble>("bubble_RainBow", BubbleTemplates.Tool("Bubble_RainBow", "Tool_RainBow"), ToolPoolSize);
-        tool_Rocket ??= CreatePool<Bubble>("tool_Rocket", BubbleTemplates.Tool("Tool_Rocket", "Tool_Rocket"), ToolPoolSize);
+        bubble_Bomb ??= CreatePool<BombBubble>("bubble_Bomb", BubbleTemplates.ToolBubble<BombBubble>("Bubble_Bomb", "Tool_Bomb"), ToolPoolSize);
+        bubble_Thunder ??= CreatePool<ThunderBubble>("bubble_Thunder", BubbleTemplates.ToolBubble<ThunderBubble>("Bubble_Thunder", "Tool_Thunder"), ToolPoolSize);
+        bubble_RainBow ??= CreatePool<RainBowBubble>("bubble_RainBow", BubbleTemplates.ToolBubble<RainBowBubble>("Bubble_RainBow", "Tool_RainBow"), ToolPoolSize);
+        tool_Rocket ??= CreatePool<RocketBubble>("tool_Rocket", BubbleTemplates.ToolBubble<RocketBubble>("Tool_Rocket", "Tool_Rocket"), ToolPoolSize);
         boom_RainBoom ??= CreatePool<BubbleBoom>("boom_RainBoom",
             BubbleTemplates.ToolBoom("Boom_RainBoom", "FX_Firework", new Color(1f, 0.75f, 1f), 420f), 3);
         boom_Bomb ??= CreatePool<BubbleBoom>("boom_Bomb", BubbleTemplates.ToolBoom("Boom_Bomb", "FX_BoomFlash", new Color(1f, 0.6f, 0.25f), 420f), 3);
         boom_Thunder ??= CreatePool<BubbleBoom>("boom_Thunder",
-            BubbleTemplates.ToolBoom("Boom_Thunder", "FX_Bolt", new Color(0.6f, 0.85f, 1f), new Vector2(160f, 1200f)), 3);
+            BubbleTemplates.ThunderBoom(), 3);
         boom_RocketEffect ??= CreatePool<BubbleBoom>("boom_RocketEffect",
-            BubbleTemplates.ToolBoom("Boom_RocketEffect", "FX_Smoke", new Color(1f, 0.85f, 0.6f), 200f), 3);
+            BubbleTemplates.RocketLaunch(), 3);
         effect_Lock ??= CreatePool<BubbleLock>("effect_Lock", BubbleTemplates.Lock(), 60);
         effect_EndFireWork ??= CreatePool<FireWorkBoom>("effect_EndFireWork", BubbleTemplates.FireWork(), 12);
     }

@@ -19,5 +19,6 @@ internal static class SpriteSet
         MapArt.DrawAll(w);
         LevelScreenArt.DrawAll(w);
         BoardFxArt.DrawAll(w);
+        ToolFxArt.DrawAll(w);
     }
 }

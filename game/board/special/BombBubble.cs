@@ -1,0 +1,7 @@
+namespace Hexpop.Game.Board;
+
+/// <summary>The bomb: clears everything within two steps of its cell.</summary>
+public class BombBubble : ShootToolBubble
+{
+    public BombBubble() => toolType = ToolType.Bomb;
+}
