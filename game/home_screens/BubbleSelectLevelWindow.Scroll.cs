@@ -34,7 +34,7 @@ public partial class BubbleSelectLevelWindow
             else
             {
                 for (var i = 0; i < level_Groups.Count; i++) PlaceSlot(i, i);
-                midIndex = 0;
+                midIndex = 3;
             }
             isAutoFlash = true;
         });
@@ -65,8 +65,10 @@ public partial class BubbleSelectLevelWindow
             nowItemMaxCount += 1;
             RefreshContentHeight();
         }
-        var d = MapLayout.ReshuffleIndex(y);
-        if (d < 2 || d + 1 == midIndex) return;
+        // Near the bottom the layout is the starting one (segments 0 to 6); a fling or a wheel turn that
+        // jumps there from far up in one frame must still get it back, so d stops at 2.
+        var d = Math.Max(MapLayout.ReshuffleIndex(y), 2);
+        if (d + 1 == midIndex) return;
         midIndex = d + 1;
         foreach (var slot in MapLayout.ReshuffleOrder)
         {

@@ -60,4 +60,16 @@ public class MapScrollTests
         var next = positions[0] + new Vector2(0, MapLayout.offSetY);
         Assert.True(Vector2.Distance(positions[^1], next) > 130);
     }
+
+    [Fact]
+    public void A_jump_from_far_up_to_the_bottom_in_one_frame_brings_the_first_segments_back()
+    {
+        using var world = new MapWorld();
+        var map = world.OpenMap(100);
+        var content = map.scroll_Rect!.content!;
+        content.anchoredPosition = new Vector2(0, -400);
+        world.Game.Step(3);
+        Assert.Equal(Enumerable.Range(0, MapLayout.PoolSize), map.level_Groups.Select(g => g.segment));
+        MapLocateTests.AssertConsistent(map);
+    }
 }
