@@ -23,6 +23,7 @@ public sealed class ShotTracer
     private readonly Func<Vector2, Vector2> toBoard;
     private readonly Func<Vector2, Vector2> toWorld;
     private readonly Log? log;
+    private readonly int firstMask, towardLeftMask, towardRightMask, rocketMask, wallsMask;
 
     public ShotTracer(PhysicsWorld physics, Func<Vector2, Vector2> toBoard, Func<Vector2, Vector2> toWorld, Log? log)
     {
@@ -30,6 +31,11 @@ public sealed class ShotTracer
         this.toBoard = toBoard;
         this.toWorld = toWorld;
         this.log = log;
+        firstMask = physics.GetMask(LeftWallName, BubbleLayerName, TopWallName, RightWallName);
+        towardLeftMask = physics.GetMask(BubbleLayerName, LeftWallName, TopWallName);
+        towardRightMask = physics.GetMask(BubbleLayerName, RightWallName, TopWallName);
+        rocketMask = firstMask;
+        wallsMask = physics.GetMask(LeftWallName, TopWallName, RightWallName);
     }
 
     public static string GetOtherWallName(string wallName, Log? log = null)
@@ -47,7 +53,7 @@ public sealed class ShotTracer
         if (direction.LengthSquared() < 1e-12f) return false;
         var dir = Vector2.Normalize(direction);
         var origin = start;
-        int mask = physics.GetMask(LeftWallName, BubbleLayerName, TopWallName, RightWallName);
+        int mask = firstMask;
         for (int bounce = 0; bounce <= MaxBounces; bounce++)
         {
             var hit = physics.Raycast(origin, dir, RayLength, mask);
@@ -74,7 +80,8 @@ public sealed class ShotTracer
                 into.bounces = bounce + 1;
                 dir = new Vector2(-dir.X, dir.Y);
                 origin = hit.point + dir * WallNudge;
-                mask = physics.GetMask(BubbleLayerName, GetOtherWallName(layer, log), TopWallName);
+                // Only the opposite wall: the one just left is out of the mask.
+                mask = layer == LeftWallName ? towardRightMask : towardLeftMask;
                 continue;
             }
             var bubble = hit.collider.GetComponentInParent<IBoardBubble>();
@@ -101,7 +108,7 @@ public sealed class ShotTracer
         into.Clear();
         if (direction.LengthSquared() < 1e-12f) return false;
         var dir = Vector2.Normalize(direction);
-        var hit = physics.Raycast(start, dir, RayLength, physics.GetMask(LeftWallName, TopWallName, BubbleLayerName, RightWallName));
+        var hit = physics.Raycast(start, dir, RayLength, rocketMask);
         if (!hit)
         {
             log?.Error("Rocket trace hit nothing");
@@ -114,7 +121,7 @@ public sealed class ShotTracer
         into.correctPos = into.hitPos;
         if (physics.LayerToName(hit.collider!.gameObject.layer) == BubbleLayerName)
         {
-            var wall = physics.Raycast(start, dir, RayLength, physics.GetMask(LeftWallName, TopWallName, RightWallName));
+            var wall = physics.Raycast(start, dir, RayLength, wallsMask);
             if (wall) into.correctPos = new Vector3(wall.point, 0f);
             else log?.Error("Rocket trace found no wall");
         }

@@ -97,7 +97,7 @@ public partial class VirozuDuzizarControllerUI
             hitDetected = false;
             return;
         }
-        var tracer = new ShotTracer(runtime.Physics, game.WordldPosToBubblePos, game.BubblePosToWorld, runtime.Log);
+        tracer ??= new ShotTracer(runtime.Physics, game.WordldPosToBubblePos, game.BubblePosToWorld, runtime.Log);
         var start = new Vector2(startPos.X, startPos.Y);
         var d2 = new Vector2(dir.X, dir.Y);
         if (shoootType == ShootType.Rocket) tracer.RocketCheck(start, d2, trace);

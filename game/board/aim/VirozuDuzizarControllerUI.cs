@@ -67,6 +67,7 @@ public partial class VirozuDuzizarControllerUI : Component
     public event Action<ShootInfo>? ShotFired;
 
     private readonly ShotTrace trace = new();
+    private ShotTracer? tracer;
     private readonly List<Vector2> dotPositions = new();
     private readonly List<Vector2> pathPoints = new();
     private bool traceStale = true;

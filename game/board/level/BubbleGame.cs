@@ -68,6 +68,16 @@ public partial class BubbleGame
         shooter = new VirozuDuzizar(this, shooterUI);
     }
 
+    /// <summary>
+    /// Wires the level over the pooled bubble components: the factory takes bubbles under the board and
+    /// effects under their parents, loose bubbles fall under <paramref name="fallingParents"/>.
+    /// </summary>
+    public void Init(Transform bubbleParents, Transform effectParents, Transform fallingParents, Transform? trans_FireworkEffect,
+        ILevelHud uiGroup, VirozuDuzizarControllerUI shooterUI, Action? OnFlashUI, Func<Vector2, Vector2>? wordldPosToBubblePos,
+        Func<BubbleBaseType, Sprite?>? GetBubbleSprite, Action? onGameOver) =>
+        Init(new ComponentBubbleBridge(this, bubbleParents, effectParents, fallingParents, trans_FireworkEffect), bubbleParents,
+            uiGroup, shooterUI, OnFlashUI, wordldPosToBubblePos, GetBubbleSprite, onGameOver);
+
     public string GetNowGameLevelID()
     {
         if (nowLevelCFG == null)
