@@ -15,6 +15,12 @@ public static class WindowTemplates
         (AssetNames.Path.newBubbleIntroduceWindow, NewBubbleIntroduceWindow.Build),
         (AssetNames.Path.bubbleLevelChooseSeetingWindow, BubbleLevelChooseSeetingWindow.Build),
         (AssetNames.Path.bubbleSettingWindow, BubbleSettingWindow.Build),
+        (AssetNames.Path.noStepRequireWindow, NoStepRequireWindowTemplate.Build),
+        (AssetNames.Path.getBubbleWindow, GetBubbleWindowTemplate.Build),
+        (AssetNames.Path.coinHelpWindow, CoinHelpWindowTemplate.Build),
+        (AssetNames.Path.bubbleToolPurchaseWindow, BubbleToolPurchaseWindowTemplate.Build),
+        (AssetNames.Path.bubbleFreeGoldWindow, BubbleFreeGoldWindowTemplate.Build),
+        (AssetNames.Path.bubbleGetRewardAniWindow, BubbleGetRewardAniWindowTemplate.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

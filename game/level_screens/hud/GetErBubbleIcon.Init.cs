@@ -25,7 +25,6 @@ public sealed partial class GetErBubbleIcon
             runtime.Log.Warning($"extra-shots icon with {addBubbleCount} shots has no offer");
             return;
         }
-        // The two offers come with their own windows; until they exist nothing opens and input stays open.
-        runtime.Log.Info(addBubbleCount == CoinShots ? "coin offer: not in this build yet" : "advertisement offer: not in this build yet");
+        GetBubbleWindow.OpenForIcon(runtime, game, addBubbleCount);
     }
 }

@@ -48,28 +48,9 @@ public sealed partial class VirozuDuzizarWindow : ILevelHost
         hooks.countToolUse = useItem;
         hooks.setInGame = on => _inGame = on;
         hooks.takeFigures = TakeFigures;
-        hooks.openOutOfShots = OpenOutOfShots;
-        hooks.openToolShop = (tool, _) =>
-        {
-            // The tool shop comes with its own window; until then a tool with none left does nothing.
-            runtime.Log.Info($"tool shop ({tool}): not in this build yet");
-        };
+        hooks.openOutOfShots = (g, addShots) => NoStepRequireWindow.Offer(runtime, g, addShots);
+        hooks.openToolShop = (tool, bought) => BubbleToolPurchaseWindow.Offer(runtime, tool, bought);
         game.hooks = hooks;
-    }
-
-    /// <summary>
-    /// Out of shots. The extra-shots offer comes with its own window; until then the level goes straight
-    /// to the fail window, as declining the offer would.
-    /// </summary>
-    private void OpenOutOfShots(BubbleGame game, Action<int, int> addShots)
-    {
-        var fail = UIManager.Instance?.GetBubbleFailGameWindow();
-        if (fail is null)
-        {
-            runtime.Log.Error("VirozuDuzizarWindow: no fail window");
-            return;
-        }
-        fail.OpenWindow([game]);
     }
 
     private LevelMissFigures TakeFigures(BubbleGame game)

@@ -132,7 +132,7 @@ public class LevelWindowTests
     }
 
     [Fact]
-    public void Out_of_shots_opens_the_fail_window_and_its_restart_starts_a_new_attempt()
+    public void Out_of_shots_then_declining_the_offer_opens_the_fail_window_and_its_restart_starts_a_new_attempt()
     {
         var cfg = Cfg(3, 1);
         var below = Layout(3, 3);
@@ -149,6 +149,7 @@ public class LevelWindowTests
         pointer.Release();
         Assert.Equal(1, fired);
         game.Runtime.StepSeconds(2f, Frame);
+        pointer.Click(UIManager.Instance!.GetNoStepRequireWindow()!.btn_Clsoe!.gameObject); // declines the extra-shots offer
 
         var fail = UIManager.Instance!.GetBubbleFailGameWindow()!;
         Assert.True(fail.IsOpen);

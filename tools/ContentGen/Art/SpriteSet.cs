@@ -20,5 +20,6 @@ internal static class SpriteSet
         LevelScreenArt.DrawAll(w);
         BoardFxArt.DrawAll(w);
         ToolFxArt.DrawAll(w);
+        OfferArt.DrawAll(w);
     }
 }
