@@ -61,11 +61,15 @@ public class PlaythroughTests
         var bot = new PlayBot(runtime);
         var window = PlayBot.Window;
         var fail = UIManager.Instance!.GetBubbleFailGameWindow()!;
-        for (int shot = 0; shot < 40 && !fail.IsOpen; shot++)
+        var offer = UIManager.Instance!.GetNoStepRequireWindow()!;
+        for (int shot = 0; shot < 40 && !fail.IsOpen && !offer.IsOpen; shot++)
         {
             if (!bot.WaitForTurn()) break;
             bot.Shoot(worst: true);
         }
+        bot.Wait(2f);
+        Assert.True(offer.IsOpen, "out of shots, the extra-shots offer comes first");
+        bot.Click(offer.btn_Clsoe!.gameObject);
         bot.Wait(2f);
         Assert.True(fail.IsOpen, $"no fail window: {window.getLeftPopNum()} bubbles and {window.getLeftBall()} shots left");
         Assert.True(fail.clickGroup!.interactable);
