@@ -61,6 +61,10 @@ public class MapNodeTests
         Assert.False(map.IsOpen);
         var request = GameManager.Instance!.lastLevelRequest!;
         Assert.Equal(["3", "Normal"], request.Skip(1));
+        var level = world.Windows.GetVirozuDuzizarWindow()!;
+        Assert.True(level.IsOpen);
+        Assert.Equal("3", level.nowRealID);
+        Assert.Equal("Normal", level.getEnterType());
     }
 
     [Fact]
