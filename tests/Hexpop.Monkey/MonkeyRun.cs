@@ -1,0 +1,146 @@
+using Hexpop.AdSdk;
+
+namespace Hexpop.Monkey;
+
+/// <summary>
+/// Plays the real game headless with random pointer input for a set amount of game time: taps,
+/// taps on whatever can be pressed, double taps, long presses, drags and aiming drags, with
+/// changing ad behaviour, trips to the background and one quit and restart on the same save
+/// folder. After every frame it checks the log, the save tree and whether anything can still be
+/// pressed; every fault goes into the report.
+/// </summary>
+public sealed partial class MonkeyRun : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly MonkeyOptions options;
+    private readonly Random random;
+    private readonly string dataDirectory;
+    private readonly bool ownsDataDirectory;
+    private readonly MonkeyReport report;
+    private readonly FixedWallClock clock = new(new DateTime(2024, 3, 15, 10, 30, 0));
+    private readonly HashSet<int> levelsPlayed = new();
+    private Runtime runtime = null!;
+    private LogWatch logs = null!;
+    private LevelEvents levels = null!;
+    private int wonBefore, lostBefore;
+    private double played;
+    private Vector2 pointer;
+    private bool held;
+
+    public MonkeyRun(MonkeyOptions options)
+    {
+        this.options = options;
+        random = new Random(options.Seed);
+        ownsDataDirectory = options.DataDirectory is null;
+        dataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "hexpop-monkey-" + Guid.NewGuid().ToString("N"));
+        report = new MonkeyReport { Seed = options.Seed };
+    }
+
+    public static MonkeyReport Play(MonkeyOptions options)
+    {
+        using var run = new MonkeyRun(options);
+        return run.Play();
+    }
+
+    public MonkeyReport Play()
+    {
+        Boot();
+        var restartAt = options.Restart ? options.GameSeconds * (0.35 + 0.3 * random.NextDouble()) : double.MaxValue;
+        var nextPause = NextPauseAfter(0);
+        var nextAdPhase = 0.0;
+        while (played < options.GameSeconds)
+        {
+            if (played >= nextAdPhase)
+            {
+                NextAdPhase();
+                nextAdPhase = played + options.AdPhaseSeconds * (0.5 + random.NextDouble());
+            }
+            if (played >= nextPause)
+            {
+                PauseAndResume();
+                nextPause = NextPauseAfter(played);
+            }
+            if (played >= restartAt)
+            {
+                QuitAndRestart();
+                restartAt = double.MaxValue;
+            }
+            NextGesture();
+        }
+        Finish();
+        return report;
+    }
+
+    private double NextPauseAfter(double now) => now + options.PauseEverySeconds * (0.5 + random.NextDouble());
+
+    /// <summary>A runtime on the save folder, booted as the desktop host boots it.</summary>
+    private void Boot()
+    {
+        runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = dataDirectory,
+            ContentDirectory = options.ContentDirectory,
+            WallClock = clock,
+            Seed = options.Seed * 7919 + report.Restarts,
+        });
+        runtime.MakeCurrent();
+        logs = new LogWatch();
+        runtime.Log.AddSink(logs, receivesWhenDisabled: true);
+        levels = new LevelEvents();
+        Analytics.SetSink(runtime, levels);
+        wonBefore = report.LevelsWon;
+        lostBefore = report.LevelsLost;
+        AttachAds();
+        runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
+    }
+
+    /// <summary>Goes to the background for a while (the wall clock runs on) and comes back.</summary>
+    private void PauseAndResume()
+    {
+        ReleasePointer();
+        report.Pauses++;
+        runtime.Pause(true);
+        CheckLog();
+        clock.Advance(TimeSpan.FromSeconds(random.Next(1, 90)));
+        for (var i = random.Next(0, 30); i > 0; i--) Step();
+        runtime.Pause(false);
+        Step();
+    }
+
+    /// <summary>Quits as a closing window does, boots a new runtime on the same folder and checks the save came back.</summary>
+    private void QuitAndRestart()
+    {
+        ReleasePointer();
+        runtime.Quit();
+        CheckLog();
+        var saved = SaveSnapshot.Of(runtime);
+        runtime.Dispose();
+        report.Restarts++;
+        Boot();
+        SaveSnapshot? loaded = null;
+        for (var i = 0; i < 600 && loaded is null; i++)
+        {
+            Step();
+            loaded = SaveSnapshot.Of(runtime);
+        }
+        if (saved is not null && saved != loaded)
+            Fault(FaultKind.Restart, $"the save after a restart differs: before {saved}, after {(object?)loaded ?? "nothing"}");
+    }
+
+    private void Finish()
+    {
+        ReleasePointer();
+        runtime.Quit();
+        CheckLog();
+        report.GameSeconds = played;
+        report.FrontierReached = SaveSnapshot.Of(runtime)?.NowPlayLevel ?? 0;
+    }
+
+    public void Dispose()
+    {
+        runtime?.Dispose();
+        if (!ownsDataDirectory) return;
+        try { Directory.Delete(dataDirectory, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}

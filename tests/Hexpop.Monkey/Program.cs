@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hexpop.Monkey;
+
+// dotnet run --project tests/Hexpop.Monkey -c Release -- [--seeds 20] [--first 1] [--minutes 10] [--parallel N] [--content DIR] [--out FILE]
+var seeds = 20;
+var first = 1;
+var seconds = 600.0;
+var parallel = Environment.ProcessorCount;
+string? content = null;
+string? outFile = null;
+for (var i = 0; i < args.Length; i++)
+{
+    string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+    switch (args[i])
+    {
+        case "--seeds": seeds = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+        case "--first": first = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+        case "--minutes": seconds = double.Parse(Next(), CultureInfo.InvariantCulture) * 60; break;
+        case "--seconds": seconds = double.Parse(Next(), CultureInfo.InvariantCulture); break;
+        case "--parallel": parallel = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+        case "--content": content = Next(); break;
+        case "--out": outFile = Next(); break;
+        default:
+            Console.Error.WriteLine("options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE");
+            return 2;
+    }
+}
+content ??= FindContent();
+var watch = Stopwatch.StartNew();
+var reports = MonkeySeeds.Play(Enumerable.Range(first, seeds),
+    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content }, parallel);
+var table = MonkeyTable.Format(reports);
+Console.WriteLine(table);
+var faults = MonkeyTable.Faults(reports);
+Console.WriteLine(faults.Length == 0 ? "No faults." : faults);
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{seeds} seeds x {seconds:0} s of game time in {watch.Elapsed.TotalSeconds:0} s"));
+if (outFile is not null) File.WriteAllText(outFile, table + "\n" + (faults.Length == 0 ? "No faults.\n" : faults));
+return reports.All(r => r.Clean) ? 0 : 1;
+
+static string FindContent()
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+    {
+        if (File.Exists(Path.Combine(dir.FullName, "Hexpop.slnx"))) return Path.Combine(dir.FullName, "content");
+    }
+    return Path.Combine(AppContext.BaseDirectory, "content");
+}
