@@ -23,7 +23,7 @@ public sealed class ShotTracer
     private readonly Func<Vector2, Vector2> toBoard;
     private readonly Func<Vector2, Vector2> toWorld;
     private readonly Log? log;
-    private readonly int firstMask, towardLeftMask, towardRightMask, rocketMask, wallsMask;
+    private readonly int firstMask, towardLeftMask, towardRightMask, rocketMask, wallsMask, bubblesMask;
 
     public ShotTracer(PhysicsWorld physics, Func<Vector2, Vector2> toBoard, Func<Vector2, Vector2> toWorld, Log? log)
     {
@@ -36,6 +36,7 @@ public sealed class ShotTracer
         towardRightMask = physics.GetMask(BubbleLayerName, RightWallName, TopWallName);
         rocketMask = firstMask;
         wallsMask = physics.GetMask(LeftWallName, TopWallName, RightWallName);
+        bubblesMask = physics.GetMask(BubbleLayerName);
     }
 
     public static string GetOtherWallName(string wallName, Log? log = null)
@@ -82,21 +83,13 @@ public sealed class ShotTracer
                 origin = hit.point + dir * WallNudge;
                 // Only the opposite wall: the one just left is out of the mask.
                 mask = layer == LeftWallName ? towardRightMask : towardLeftMask;
+                // Edge bubbles reach over the wall line, so the nudged start can lie inside one, and a ray
+                // never hits a collider it starts in: the path would pass through that bubble unseen.
+                var holding = physics.OverlapPoint(origin, bubblesMask);
+                if (holding != null) return HitBubble(level, holding, hit.point, BubbleLayerName, into);
                 continue;
             }
-            var bubble = hit.collider.GetComponentInParent<IBoardBubble>();
-            if (bubble == null)
-            {
-                log?.Error("Shot trace hit " + layer + " without a bubble");
-                return Fail(into);
-            }
-            into.hitsPoint.Add(point);
-            into.hitPos = point;
-            var centre = hit.collider.worldCenter;
-            into.colliderPos = new Vector3(centre, 0f);
-            var mirrored = 2f * hit.point - centre;
-            into.endPos = new Vector3(mirrored, 0f);
-            return LandNextTo(level, bubble, mirrored, into);
+            return HitBubble(level, hit.collider, hit.point, layer, into);
         }
         log?.Error("Shot trace bounced more than " + MaxBounces + " times");
         return Fail(into);
@@ -126,6 +119,24 @@ public sealed class ShotTracer
             else log?.Error("Rocket trace found no wall");
         }
         return true;
+    }
+
+    private bool HitBubble(BubbleLevelInfo level, Collider2D collider, Vector2 hitPoint, string layer, ShotTrace into)
+    {
+        var bubble = collider.GetComponentInParent<IBoardBubble>();
+        if (bubble == null)
+        {
+            log?.Error("Shot trace hit " + layer + " without a bubble");
+            return Fail(into);
+        }
+        var point = new Vector3(hitPoint, 0f);
+        into.hitsPoint.Add(point);
+        into.hitPos = point;
+        var centre = collider.worldCenter;
+        into.colliderPos = new Vector3(centre, 0f);
+        var mirrored = 2f * hitPoint - centre;
+        into.endPos = new Vector3(mirrored, 0f);
+        return LandNextTo(level, bubble, mirrored, into);
     }
 
     private bool LandNextTo(BubbleLevelInfo level, IBoardBubble hitBubble, Vector2 mirroredWorld, ShotTrace into)

@@ -1,0 +1,31 @@
+namespace Hexpop.Game.Tests.Board.Level;
+
+public class WallBounceTests
+{
+    // Row 2's first bubble sits on the left wall's line; row 1's first bubble above it has no free neighbour.
+    private const string Layout = @"
+        B B B . . . . . B B B
+         B B B . . . . B B B
+        Y Y Y . . . . . . . .";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bounce_that_grazes_an_edge_bubble_lands_beside_it_instead_of_passing_through(bool components)
+    {
+        using var w = new LevelWorld(components: components);
+        w.Start(Layout, colours: new[] { 1, 1 });
+        var edge = (Component)w.Board.GetTileBubble(2, 0)!;
+        var radius = edge.gameObject.GetComponentInChildren<CircleCollider2D>()!.radius;
+        // Meet the wall a hair below that bubble: the bounce starts just outside it, its nudge inside.
+        var centre = BubbleUtils.GetBubbleBoardPos(2, 0);
+        var wallPoint = w.Game.BubblePosToWorld(centre - new Vector2(0f, radius + 0.05f));
+        var launcher = w.Ui.LauncherWorld;
+        w.Ui.ColliderCheck(new Vector3(launcher, 0f), new Vector3(wallPoint - launcher, 0f));
+
+        var trace = w.Ui.LastTrace;
+        Assert.True(trace.hitDetected);
+        Assert.Equal((3, 0), (trace.nowCorrectRow, trace.nowCorrectColumn));
+        Assert.Empty(w.Errors);
+    }
+}
