@@ -36,6 +36,16 @@ public class AimBenchmarks
         return world.Ui.LastTrace.bounces;
     }
 
+    /// <summary>As the game meets it: something moved since the last trace, so no world matrix is cached.</summary>
+    [Benchmark(Description = "aim trace after a change")]
+    public int TraceAfterChange()
+    {
+        var t = world.Stage.poolParent;
+        t.anchoredPosition = t.anchoredPosition.X == 0f ? new Vector2(1f, 0f) : Vector2.Zero;
+        world.Ui.ColliderCheck(start, direction);
+        return world.Ui.LastTrace.bounces;
+    }
+
     [Benchmark(Description = "aim retrace with dots")]
     public int Retrace()
     {

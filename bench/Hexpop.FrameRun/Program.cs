@@ -23,7 +23,11 @@ public static class Program
                 case "--seconds": seconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--level": level = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-                case "--startup": mode = "startup"; repeat = i + 1 < args.Length && int.TryParse(args[i + 1], out var n) ? n : 5; break;
+                case "--startup":
+                    mode = "startup";
+                    repeat = 5;
+                    if (i + 1 < args.Length && int.TryParse(args[i + 1], out var n) && n > 0) { repeat = n; i++; }
+                    break;
                 case "--desktop": mode = "desktop"; break;
                 case "--breakdown": breakdown = true; break;
                 default:

@@ -19,6 +19,17 @@ public sealed partial class Transform
     private Vector2 localScaleValue = Vector2.One;
     private float localRotationValue;
 
+    // Every change to any transform moves this on, so a cached world matrix or size stays good while it
+    // stands still: a frame's draw list, ray casts and colliders then walk each parent chain once, not
+    // once per child. Shared by all runtimes (a change elsewhere only costs a recompute).
+    private static long changes;
+    private long worldCachedAt = -1;
+    private Matrix3x2 worldCached;
+    private long sizeCachedAt = -1;
+    private Vector2 sizeCached;
+
+    private static void Changed() => Interlocked.Increment(ref changes);
+
     internal Transform(GameObject owner) => gameObject = owner;
 
     public GameObject gameObject { get; }
@@ -33,17 +44,31 @@ public sealed partial class Transform
     public Vector2 anchorMax { get => anchorMaxValue; set { anchorMaxValue = value; OnRectChanged(); } }
     public Vector2 pivot { get => pivotValue; set { pivotValue = value; OnRectChanged(); } }
     public Vector2 sizeDelta { get => sizeDeltaValue; set { sizeDeltaValue = value; OnRectChanged(); } }
-    public Vector2 anchoredPosition { get => anchoredPositionValue; set => anchoredPositionValue = value; }
-    public Vector2 localScale { get => localScaleValue; set => localScaleValue = value; }
+    public Vector2 anchoredPosition
+    {
+        get => anchoredPositionValue;
+        set { if (anchoredPositionValue != value) { anchoredPositionValue = value; Changed(); } }
+    }
+
+    public Vector2 localScale
+    {
+        get => localScaleValue;
+        set { if (localScaleValue != value) { localScaleValue = value; Changed(); } }
+    }
 
     /// <summary>Local z rotation in degrees, counter-clockwise.</summary>
-    public float localRotation { get => localRotationValue; set => localRotationValue = value; }
+    public float localRotation
+    {
+        get => localRotationValue;
+        // Compared bit for bit, so a NaN written over a NaN still counts as set.
+        set { if (BitConverter.SingleToInt32Bits(localRotationValue) != BitConverter.SingleToInt32Bits(value)) { localRotationValue = value; Changed(); } }
+    }
 
     /// <summary>Position of the pivot in the parent's local space.</summary>
     public Vector2 localPosition
     {
         get => AnchorReference() + anchoredPositionValue;
-        set => anchoredPositionValue = value - AnchorReference();
+        set => anchoredPosition = value - AnchorReference();
     }
 
     /// <summary>Size of this object's rectangle in its own local units.</summary>
@@ -51,8 +76,12 @@ public sealed partial class Transform
     {
         get
         {
+            var now = Volatile.Read(ref changes);
+            if (sizeCachedAt == now) return sizeCached;
             var parentSize = parent?.rectSize ?? Vector2.Zero;
-            return parentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeCached = parentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeCachedAt = now;
+            return sizeCached;
         }
     }
 
@@ -93,6 +122,7 @@ public sealed partial class Transform
 
     private void OnRectChanged()
     {
+        Changed();
         RectChanged?.Invoke();
         NotifyChildrenOfParentRect();
     }
@@ -113,7 +143,17 @@ public sealed partial class Transform
         Matrix3x2.CreateRotation(localRotationValue * MathF.PI / 180f) *
         Matrix3x2.CreateTranslation(localPosition);
 
-    public Matrix3x2 localToWorldMatrix => parent is null ? localMatrix : localMatrix * parent.localToWorldMatrix;
+    public Matrix3x2 localToWorldMatrix
+    {
+        get
+        {
+            var now = Volatile.Read(ref changes);
+            if (worldCachedAt == now) return worldCached;
+            worldCached = parent is null ? localMatrix : localMatrix * parent.localToWorldMatrix;
+            worldCachedAt = now;
+            return worldCached;
+        }
+    }
 
     public Matrix3x2 worldToLocalMatrix =>
         Matrix3x2.Invert(localToWorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
@@ -133,7 +173,7 @@ public sealed partial class Transform
     public float rotation
     {
         get => localRotationValue + (parent?.rotation ?? 0f);
-        set => localRotationValue = value - (parent?.rotation ?? 0f);
+        set => localRotation = value - (parent?.rotation ?? 0f);
     }
 
     public Vector2 lossyScale => parent is null ? localScaleValue : localScaleValue * parent.lossyScale;
@@ -211,12 +251,13 @@ public sealed partial class Transform
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        Changed();
         gameObject.OnParentChanged();
 
         if (worldPositionStays)
         {
             var parentScale = newParent?.lossyScale ?? Vector2.One;
-            localScaleValue = new Vector2(
+            localScale = new Vector2(
                 parentScale.X == 0 ? worldScale.X : worldScale.X / parentScale.X,
                 parentScale.Y == 0 ? worldScale.Y : worldScale.Y / parentScale.Y);
             rotation = worldRot;
@@ -243,5 +284,6 @@ public sealed partial class Transform
     {
         parent?.children.Remove(this);
         parent = null;
+        Changed();
     }
 }

@@ -25,6 +25,17 @@ public sealed class BubblePointController : Component
         foreach (var p in points) p.gameObject.SetActive(f);
     }
 
+    public void HideDot(int i)
+    {
+        if (i >= 0 && i < points.Count) points[i].gameObject.SetActive(false);
+    }
+
+    /// <summary>Hides dot <paramref name="first"/> and every later one.</summary>
+    public void HideFrom(int first)
+    {
+        for (int i = Math.Max(0, first); i < points.Count; i++) points[i].gameObject.SetActive(false);
+    }
+
     /// <summary>Dots shown now, in line order.</summary>
     public int ShownCount
     {

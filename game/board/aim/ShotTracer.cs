@@ -186,19 +186,30 @@ public sealed class ShotTracer
     /// </summary>
     public static (int row, int column) ChooseNextTo(BubbleLevelInfo level, int row, int column, Vector2 mirroredBoard)
     {
+        // The candidates of GetEmeptyNeighbours in its order (the cell, then its six neighbours), walked
+        // without building the list.
         float best = float.MaxValue;
         (int, int) chosen = (-1, -1);
-        foreach (var t in BubbleUtils.GetEmeptyNeighbours(row, column, level))
-        {
-            if (t.row < 0) continue;
-            float d = Vector2.Distance(mirroredBoard, BubbleUtils.GetBubbleBoardPos(t.row, t.column));
-            if (d < best)
-            {
-                best = d;
-                chosen = (t.row, t.column);
-            }
-        }
+        int k = column + (row & 1);
+        Consider(level, row, column, mirroredBoard, ref best, ref chosen);
+        Consider(level, row - 1, k - 1, mirroredBoard, ref best, ref chosen);
+        Consider(level, row - 1, k, mirroredBoard, ref best, ref chosen);
+        Consider(level, row, column - 1, mirroredBoard, ref best, ref chosen);
+        Consider(level, row, column + 1, mirroredBoard, ref best, ref chosen);
+        Consider(level, row + 1, k - 1, mirroredBoard, ref best, ref chosen);
+        Consider(level, row + 1, k, mirroredBoard, ref best, ref chosen);
         return chosen;
+    }
+
+    private static void Consider(BubbleLevelInfo level, int r, int c, Vector2 mirroredBoard, ref float best, ref (int, int) chosen)
+    {
+        if (r < 0 || c < 0 || c >= BubbleLevelInfo.RowWidth(r) || level.GetTileBubble(r, c) != null) return;
+        float d = Vector2.Distance(mirroredBoard, BubbleUtils.GetBubbleBoardPos(r, c));
+        if (d < best)
+        {
+            best = d;
+            chosen = (r, c);
+        }
     }
 
     /// <summary>The free top-row cell nearest to the hit point; the later column wins a tie.</summary>

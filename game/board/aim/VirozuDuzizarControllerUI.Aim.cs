@@ -128,19 +128,29 @@ public partial class VirozuDuzizarControllerUI
     {
         var pc = pointController;
         if (pc == null) return;
-        pc.SetPointState(false);
-        if (!hitDetected) return;
+        if (!hitDetected)
+        {
+            pc.SetPointState(false);
+            return;
+        }
         pathPoints.Clear();
         pathPoints.Add(LauncherWorld);
         foreach (var p in hitsPoint) pathPoints.Add(new Vector2(p.X, p.Y));
         DotsLayout.Layout(pathPoints, dotPositions);
+        // Dots that stay on the line stay shown: switching every dot off and on again on each retrace
+        // costs an activation pass per dot.
         for (int i = 0; i < dotPositions.Count; i++)
         {
             var dot = GetTrans(i);
-            if (dot == null) continue;
+            if (dot == null)
+            {
+                pc.HideDot(i);
+                continue;
+            }
             dot.transform.position = dotPositions[i];
             dot.gameObject.SetActive(true);
         }
+        pc.HideFrom(dotPositions.Count);
     }
 
     /// <summary>Dot i coloured for the armed shot.</summary>

@@ -17,10 +17,17 @@ public sealed class ShootInfo
     // The speed is decided by the bubble's flight; kept for callers that pass one.
     public ShootInfo(float speed) { _ = speed; }
 
-    /// <summary>Stores a copy of the path, the target and its cell; the finish callback is cleared.</summary>
+    /// <summary>
+    /// Stores a copy of the path (into this info's own list, so tracing while aiming allocates nothing; a
+    /// shot in flight holds a <see cref="Clone"/>), the target and its cell; the finish callback is cleared.
+    /// </summary>
     public void SetShootInfo(IEnumerable<Vector3> posPath, Vector3 targetPos, int targetRow, int targetColumn)
     {
-        psoInfo = new List<Vector3>(posPath);
+        if (!ReferenceEquals(posPath, psoInfo))
+        {
+            psoInfo.Clear();
+            psoInfo.AddRange(posPath);
+        }
         onShootFinish = null;
         targetPosWorld = targetPos;
         this.targetRow = targetRow;
