@@ -47,7 +47,7 @@ public sealed class BubbleFailGameWindow : WindowBase
         showing = null;
         bubbleGame = par.Length > 0 ? par[0] : null;
         var host = LevelFlow.Host(runtime);
-        var level = host?.Describe(bubbleGame) ?? bubbleGame as LevelOutcome;
+        var level = bubbleGame as LevelOutcome ?? host?.Describe(bubbleGame);
         LevelFlow.Show(runtime, "end_game", "window", "ball", ("level", level?.realId ?? ""),
             ("rocketCount", Decimal(level?.rocketOffers ?? 0)), ("bubbleCount", Decimal(level?.shotOffers ?? 0)));
         nowCFG = level?.cfg;

@@ -64,7 +64,7 @@ public sealed partial class BubbleWinGameWindow : WindowBase
         LevelFlow.Interstitial(runtime, LevelFlow.LevelEndPlacement);
         bubbleGame = par.Length > 0 ? par[0] : null;
         var host = LevelFlow.Host(runtime);
-        var level = host?.Describe(bubbleGame) ?? bubbleGame as LevelOutcome;
+        var level = bubbleGame as LevelOutcome ?? host?.Describe(bubbleGame);
         if (level is null)
         {
             runtime.Log.Error("BubbleWinGameWindow: opened without a running level");
