@@ -8,10 +8,7 @@ public class BlackHole : Bubble, ITriggerEnterHandler
 {
     public void OnTriggerEntered(Collider2D other)
     {
-        var go = other.gameObject;
-        if (isInPoo || go.layer != runtime.Physics.Layers.NameToLayer(ShootBubbleLayer)) return;
-        var b = go.GetComponent<Bubble>();
-        if (b is null || b.isInPoo) return;
+        if (isInPoo || FlyingShotOf(other) is not { } b) return;
         // Both positions in the shot's parent space, whatever container the hole sits in.
         var holePos = b.transform.parent is { } p ? p.InverseTransformPoint(transform.position) : transform.position;
         b.HoleShootEnd(holePos, ApproachAngle(holePos, b.transform.localPosition));

@@ -86,6 +86,21 @@ public partial class Bubble
         ReturnOnce();
     }
 
+    /// <summary>
+    /// The colour bubble in flight behind a collider, or null. A shot whose path ends in the very frame it
+    /// reaches a black hole or snipe is already back on the board layer for its last short move into the
+    /// cell; it is still flying until that move ends, so it counts too.
+    /// </summary>
+    public Bubble? FlyingShotOf(Collider2D other)
+    {
+        var go = other.gameObject;
+        var b = go.GetComponent<Bubble>();
+        if (b is null || b.isInPoo || b is ShootToolBubble || ReferenceEquals(b, this)) return null;
+        var layers = runtime.Physics.Layers;
+        if (go.layer == layers.NameToLayer(ShootBubbleLayer)) return b;
+        return b.isShoot && go.layer == layers.NameToLayer(BubbleLayer) ? b : null;
+    }
+
     /// <summary>Tells the turn the shot is lost, once.</summary>
     private void ReportLost()
     {

@@ -47,6 +47,9 @@ public static partial class BubbleTemplates
         UseSprite(sprite, s => idle.sprite = s);
         b.obj_Ani = idle.gameObject;
         b.img_BubbleSprite1!.gameObject.SetActive(false);
+        // A tool has no second layer or overlay: empty images would draw as plain squares.
+        b.img_BubbleSprite2!.gameObject.SetActive(false);
+        b.img_BubbleSprite4!.gameObject.SetActive(false);
         b.SetColiderEnable(false);
         go.layer = rt.Physics.Layers.NameToLayer(Bubble.ShootBubbleToolLayer);
         return go;

@@ -23,6 +23,8 @@ public class RocketBubble : ShootToolBubble, ITriggerEnterHandler
     public override void Shoot(ShootInfo info)
     {
         obj_Ani?.SetActive(false);
+        // The still picture flies, turned along the flight, so the rocket is seen crossing the field.
+        img_BubbleSprite1?.gameObject.SetActive(true);
         ShowToolBubbleTrail();
         SetColiderEnable(true);
         shootInfo = info.Clone();

@@ -32,10 +32,7 @@ public class SnipeBubble : Bubble
     public void OnSensed(Collider2D other)
     {
         if (isInPoo) return;
-        var go = other.gameObject;
-        if (go.layer != runtime.Physics.Layers.NameToLayer(ShootBubbleLayer)) return;
-        var b = go.GetComponent<Bubble>();
-        if (b is null || b.isInPoo || b.bubbleBaseType1 != targetType) return;
+        if (FlyingShotOf(other) is not { } b || b.bubbleBaseType1 != targetType) return;
         if (!b.SnipeBubbleShoot()) return;
         SnipeShot(b, LaserAngle(transform.position, b.transform.position));
     }
