@@ -29,8 +29,13 @@ public partial class BubbleLevelChooseInfoWindow
         ScreenParts.Picture(hardBadge, "Map_BadgeHard", type: ImageType.Sliced);
         var hardText = ScreenParts.Label(rt, "Text", hardBadge.transform, new Vector2(0, 2), new Vector2(400, 60), 40, Color.white);
         hardText.gameObject.AddComponent<LocalizedText>().id = TextIds.HardLevel;
+        // Normal levels show a row of bubbles where hard ones show their badge.
+        var bubbles = ScreenParts.Node(rt, "NormalBubbles", c, new Vector2(0, -140), new Vector2(440, 70));
+        for (var i = 0; i < 5; i++)
+            ScreenParts.Picture(rt, $"Bubble{i}", bubbles.transform, $"Bubble_{i + 1}", new Vector2((i - 2) * 78f, 0), new Vector2(64, 64));
+
         window.obj_Hards = [hardRibbon, hardBadge];
-        window.obj_Normals = [normalRibbon];
+        window.obj_Normals = [normalRibbon, bubbles];
 
         window.btn_Start = ScreenParts.Button(rt, "btn_Start", c, "UI_ButtonGreen", new Vector2(0, -285), new Vector2(500, 170), out var start, "Play", 66);
         window.txt_Start = start;
