@@ -106,6 +106,8 @@ public partial class VirozuDuzizarControllerUI : Component
     /// <summary>Something that shapes the path changed: the next aimed frame traces again.</summary>
     public void MarkTraceStale() => traceStale = true;
 
+    protected override void OnEnabled() => bubbleGame?.shooter?.ResumeResolving();
+
     protected override void OnUpdate()
     {
         var game = bubbleGame;

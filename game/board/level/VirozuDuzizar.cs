@@ -51,6 +51,7 @@ public partial class VirozuDuzizar
         onExchangeBall = null;
         shotBubble = null;
         IsTurnRunning = false;
+        resolving.Clear();
         ui.StopAttempt();
     }
 
@@ -95,15 +96,49 @@ public partial class VirozuDuzizar
         return list;
     }
 
+    private readonly List<(Resumable steps, Routine routine)> resolving = new();
+
     /// <summary>Runs a resolution step on the controller; with the controller switched off it runs at once.</summary>
     private void Run(IEnumerator steps)
     {
+        resolving.RemoveAll(r => !r.routine.IsRunning);
         if (ui.isActiveAndEnabled)
         {
-            ui.StartRoutine(steps);
+            // Wrapped so a stopped routine does not dispose the steps: what is left can still run.
+            var resumable = steps as Resumable ?? new Resumable(steps);
+            var routine = ui.StartRoutine(resumable);
+            if (routine.IsRunning) resolving.Add((resumable, routine));
             return;
         }
         RunNow(steps);
+    }
+
+    /// <summary>
+    /// The controller is back on: resolution routines that stopped when it went off carry on from where
+    /// they were, so a turn never stays unfinished (and input off) for good.
+    /// </summary>
+    internal void ResumeResolving()
+    {
+        var stopped = resolving.Where(r => !r.routine.IsRunning && !r.steps.Done).ToList();
+        resolving.RemoveAll(r => !r.routine.IsRunning);
+        foreach (var (steps, _) in stopped) Run(steps);
+    }
+
+    private sealed class Resumable : IEnumerator
+    {
+        private readonly IEnumerator inner;
+        public Resumable(IEnumerator inner) => this.inner = inner;
+        public bool Done { get; private set; }
+        public object? Current => inner.Current;
+
+        public bool MoveNext()
+        {
+            if (inner.MoveNext()) return true;
+            Done = true;
+            return false;
+        }
+
+        public void Reset() => inner.Reset();
     }
 
     private static void RunNow(IEnumerator steps)

@@ -109,4 +109,23 @@ public class ShotTurnTests
         Assert.Equal(BubbleUtils.GetBubbleBoardPos(cell.Item1, cell.Item2), w.Bridge.TransformOf(shot)!.anchoredPosition);
         Assert.Contains(w.Logs.Entries, e => e.Message.Contains("overdue"));
     }
+
+    [Fact]
+    public void Switching_the_launcher_off_mid_pop_and_on_again_finishes_the_turn_and_gives_input_back()
+    {
+        using var w = new LevelWorld();
+        w.Start(Layout, colours: new[] { 1, 3 });
+        w.AimAt(w.CellCanvas(1, 4));
+        w.Release();
+        w.StepUntil(() => w.Bridge.Popped > 0);
+        w.Ui.gameObject.SetActive(false);
+        w.Step(10);
+        Assert.Equal(1, w.Bridge.Popped);
+        w.Ui.gameObject.SetActive(true);
+        w.StepUntil(() => w.Game.isCanShoot);
+        Assert.Equal(3, w.Bridge.Popped);
+        Assert.Equal(1, w.Bridge.Fell);
+        Assert.Equal(130, w.Stage.hud.score);
+        Assert.Equal(3, w.Shooter.nowShootIndex);
+    }
 }
