@@ -127,8 +127,9 @@ public sealed partial class BubbleWinGameWindow : WindowBase
     /// </summary>
     private void WriteResult(LevelOutcome level, int stars)
     {
-        LevelResult.Write(ScreenServices.Player(runtime), ScreenServices.Levels(runtime), level.IsNormal, level.realId, level.score, stars);
+        var gift = LevelResult.Write(ScreenServices.Player(runtime), ScreenServices.Levels(runtime), level.IsNormal, level.realId, level.score, stars);
         ScreenServices.RequestSave(runtime);
+        if (gift is not null) LevelFlow.Host(runtime)?.FlashTools();
     }
 
     private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -13,4 +13,7 @@ public interface ILevelHost
     void ReStartWindow(string enterType);
 
     void CloseLevel();
+
+    /// <summary>Redraws the tool counts (a first win's gift lands while the level is still on screen).</summary>
+    void FlashTools();
 }

@@ -11,4 +11,5 @@ public sealed class FakeLevelHost : ILevelHost
     public void TrackLevelEnd(int stars, string endType) => calls.Add($"end {endType} {stars}");
     public void ReStartWindow(string enterType) => calls.Add("restart " + enterType);
     public void CloseLevel() => calls.Add("close");
+    public void FlashTools() { }
 }
