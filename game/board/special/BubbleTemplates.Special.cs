@@ -84,4 +84,46 @@ public static partial class BubbleTemplates
         boom.particles = AddBurst(rt, go.transform, "FX_Smoke", new Color(0.95f, 0.95f, 0.95f, 0.8f), 14, 150f, 450f, 0.5f, 1f, 60f);
         return go;
     });
+
+    /// <summary>The snipe's laser: a beam bright at the snipe that runs out past its target and fades.</summary>
+    public static ObjectTemplate SnipeLaser() => new("Effect_SnipeLaser", rt =>
+    {
+        const float seconds = 0.35f;
+        var (go, boom) = BoomBase<BubbleBoom>(rt, "Effect_SnipeLaser", seconds, null, Color.white, 1f);
+        var glow = Beam(rt, go.transform, "Glow", 46f, new Color(1f, 0.3f, 0.25f, 0.8f));
+        var core = Beam(rt, go.transform, "Core", 12f, new Color(1f, 0.92f, 0.88f));
+        boom.img_Booms = glow;
+        boom.ani!.AddTrack(t =>
+        {
+            float a = Math.Clamp(1f - t / seconds, 0f, 1f);
+            glow.alpha = 0.8f * a;
+            core.alpha = a;
+        });
+        return go;
+    });
+
+    // A beam from the effect's centre along its up axis; the trail picture is opaque at its top, so it is
+    // mirrored to put the bright end at the snipe.
+    private static Image Beam(Runtime rt, Transform parent, string name, float width, Color colour)
+    {
+        var img = AddImage(rt, name, parent, width, "FX_Trail", colour);
+        var t = img.transform;
+        t.sizeDelta = new Vector2(width, 1400f);
+        t.pivot = new Vector2(0.5f, 1f);
+        t.localScale = new Vector2(1f, -1f);
+        return img;
+    }
+
+    /// <summary>The glow round a snipe in its target colour, wide enough to show past the bubble.</summary>
+    public static ObjectTemplate SnipeGlow() => new("Bubble_SnipeSpreadEffect", rt =>
+    {
+        var go = Node(rt, "Bubble_SnipeSpreadEffect", null, 190f);
+        var e = go.AddComponent<SnipeSpreadEffect>();
+        var g = go.AddComponent<AnimationPlayer>();
+        g.Register(new NamedAnimation("idle", 1.2f).WithKey(0f, 0.9f, 0.55f).WithKey(0.6f, 1.1f, 1f).WithKey(1.2f, 0.9f, 0.55f));
+        g.defaultAnimation = "idle";
+        UseSprite("FX_Glow", s => g.sprite = s);
+        e.skeletonGraphic = g;
+        return go;
+    });
 }

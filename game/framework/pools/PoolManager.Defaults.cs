@@ -22,10 +22,10 @@ public partial class PoolManager
         bubble_BlackHole ??= CreatePool<BlackHole>("bubble_BlackHole", BubbleTemplates.BlackHoleBubble(), 20);
         bubble_Diamond ??= CreatePool<DiamondBubble>("bubble_Diamond", BubbleTemplates.Diamond(), 20);
         bubble_Snipe ??= CreatePool<SnipeBubble>("bubble_Snipe", BubbleTemplates.SnipeBubble(), 20);
-        bubble_SnipeSpreadEffect ??= CreatePool<SnipeSpreadEffect>("bubble_SnipeSpreadEffect", BubbleTemplates.SnipeSpread(), 20);
+        bubble_SnipeSpreadEffect ??= CreatePool<SnipeSpreadEffect>("bubble_SnipeSpreadEffect", BubbleTemplates.SnipeGlow(), 20);
         effect_SnipeTargetBoom ??= CreatePool<BubbleBoom>("effect_SnipeTargetBoom",
             BubbleTemplates.ToolBoom("Effect_SnipeTargetBoom", "FX_Burst", new Color(1f, 0.45f, 0.35f), 160f), 5);
-        effect_SnipeLaser ??= CreatePool<BubbleBoom>("effect_SnipeLaser", BubbleTemplates.Laser(), 5);
+        effect_SnipeLaser ??= CreatePool<BubbleBoom>("effect_SnipeLaser", BubbleTemplates.SnipeLaser(), 5);
         bubble_Bomb ??= CreatePool<BombBubble>("bubble_Bomb", BubbleTemplates.ToolBubble<BombBubble>("Bubble_Bomb", "Tool_Bomb"), ToolPoolSize);
         bubble_Thunder ??= CreatePool<ThunderBubble>("bubble_Thunder", BubbleTemplates.ToolBubble<ThunderBubble>("Bubble_Thunder", "Tool_Thunder"), ToolPoolSize);
         bubble_RainBow ??= CreatePool<RainBowBubble>("bubble_RainBow", BubbleTemplates.ToolBubble<RainBowBubble>("Bubble_RainBow", "Tool_RainBow"), ToolPoolSize);
