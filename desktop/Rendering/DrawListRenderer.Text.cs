@@ -15,6 +15,8 @@ public sealed partial class DrawListRenderer
     private float measureScale;
     private float measureSpacing;
     private Func<int, float>? measure;
+    private FontFace? partnerFace;
+    private float partnerScale;
 
     private void DrawText(in DrawCommand command)
     {
@@ -31,7 +33,11 @@ public sealed partial class DrawListRenderer
         measureFace = face;
         measureScale = size / face.BaseSize;
         measureSpacing = size * face.SpacingRatio;
-        measure ??= cp => measureFace!.Advance(cp) * measureScale + measureSpacing;
+        partnerFace = NeedsPartner(face, text) ? fonts.PartnerOf(face, shownSize) : null;
+        partnerScale = partnerFace is null ? 0f : size / partnerFace.BaseSize;
+        measure ??= cp => FromPartner(cp)
+            ? partnerFace!.Advance(cp) * partnerScale + measureSpacing
+            : measureFace!.Advance(cp) * measureScale + measureSpacing;
         TextLayout.Layout(text, measure, MathF.Abs(rect.width), command.Wrap, lines);
 
         var pitch = size * LineHeight;
@@ -43,6 +49,23 @@ public sealed partial class DrawListRenderer
             _ => rect.yMin + blockHeight,
         };
         var color = ToRaylib(command.Color);
+        // Two passes, one texture each: the face's own glyphs, then those borrowed from the partner font.
+        DrawPass(in command, face, measureScale, false, top, pitch, size, color);
+        if (partnerFace is not null) DrawPass(in command, partnerFace, partnerScale, true, top, pitch, size, color);
+    }
+
+    private static bool NeedsPartner(FontFace face, ReadOnlySpan<int> text)
+    {
+        foreach (var cp in text)
+            if (cp > ' ' && !face.Draws(cp)) return true;
+        return false;
+    }
+
+    private bool FromPartner(int cp) => partnerFace is not null && cp > ' ' && !measureFace!.Draws(cp) && partnerFace.Draws(cp);
+
+    private void DrawPass(in DrawCommand command, FontFace face, float scale, bool borrowed, float top, float pitch, float size, Raylib_cs.Color color)
+    {
+        var rect = command.LocalRect;
         var tex = face.Font.Texture;
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -62,21 +85,20 @@ public sealed partial class DrawListRenderer
             for (var i = line.Start; i < line.Start + line.Count; i++)
             {
                 var cp = codepoints[i];
-                if (cp != ' ' && cp != '\t') DrawGlyph(in command.Matrix, face, cp, x, lineTop, tex);
-                x += measure(cp);
+                if (cp != ' ' && cp != '\t' && FromPartner(cp) == borrowed) DrawGlyph(in command.Matrix, face, scale, cp, x, lineTop, tex);
+                x += measure!(cp);
             }
         }
         Rlgl.End();
     }
 
-    private unsafe void DrawGlyph(in Matrix3x2 matrix, FontFace face, int cp, float penX, float lineTop, Texture2D tex)
+    private unsafe void DrawGlyph(in Matrix3x2 matrix, FontFace face, float k, int cp, float penX, float lineTop, Texture2D tex)
     {
         var index = face.IndexOf(cp);
         var rec = face.Font.Recs[index];
         if (rec.Width <= 0 || rec.Height <= 0) return;
         var glyph = face.Font.Glyphs[index];
         float pad = face.Font.GlyphPadding;
-        var k = measureScale;
         var x0 = penX + (glyph.OffsetX - pad) * k;
         var y1 = lineTop - (glyph.OffsetY - pad) * k;
         var x1 = x0 + (rec.Width + 2 * pad) * k;

@@ -45,6 +45,16 @@ public sealed unsafe class FontFace : IDisposable
 
     public bool Has(int codepoint) => glyphIndex.ContainsKey(codepoint);
 
+    /// <summary>
+    /// Whether the font really draws the character: an atlas asked for a character its file lacks
+    /// still lists it, with an empty picture and no advance.
+    /// </summary>
+    public bool Draws(int codepoint)
+    {
+        if (!glyphIndex.TryGetValue(codepoint, out var i)) return false;
+        return Font.Recs[i].Width > 0 || Font.Glyphs[i].AdvanceX > 0;
+    }
+
     public int IndexOf(int codepoint) => glyphIndex.TryGetValue(codepoint, out var i) ? i : FallbackIndex;
 
     /// <summary>Advance of a glyph in atlas pixels (without letter spacing).</summary>

@@ -61,6 +61,20 @@ public sealed class FontSet : IDisposable
         return face;
     }
 
+    /// <summary>
+    /// The other font's face at the same tier, for characters <paramref name="face"/> cannot draw (the
+    /// Chinese font has no Latin digits, so "第2关" takes its "2" from the Latin font); null when none.
+    /// </summary>
+    public FontFace? PartnerOf(FontFace face, float designSize = 40f)
+    {
+        var tier = designSize <= TierSizes[0] * 1.25f ? 0 : 1;
+        var cjk = slots[1].Faces[tier];
+        var latin = slots[0].Faces[tier];
+        if (ReferenceEquals(face, cjk)) return latin;
+        if (ReferenceEquals(face, latin)) return cjk;
+        return null;
+    }
+
     /// <summary>Called once a frame: folds characters seen in text but absent from an atlas into a rebuild.</summary>
     public void Refresh(double now)
     {
