@@ -29,6 +29,23 @@ public class MapLocateTests
     }
 
     [Theory]
+    [InlineData(600, 800, 18)]
+    [InlineData(600, 800, 100)]
+    [InlineData(540, 1170, 6)]
+    [InlineData(540, 1170, 240)]
+    public void The_frontier_stays_in_view_on_short_and_tall_windows(int width, int height, int frontier)
+    {
+        using var world = new MapWorld();
+        world.Runtime.Screen.Resize(width, height);
+        world.Game.Step(2);
+        var map = world.OpenMap(frontier);
+        Assert.Equal(1080f * height / width - BubbleSelectLevelWindow.BottomInset, map.scroll_Rect!.viewport.rect.height, 1f);
+        var view = world.OpenView();
+        var rect = MapWorld.CanvasRect(world.Node(frontier).gameObject);
+        Assert.True(view.Contains(rect.min) && view.Contains(rect.max), $"node {rect} outside the open view {view}");
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 1)]
     [InlineData(6, 2)]
