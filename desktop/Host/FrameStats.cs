@@ -10,6 +10,7 @@ public sealed class FrameStats
     public const double LongFrameMs = 16.0;
 
     private readonly List<double> milliseconds = new(4096);
+    private readonly List<double> updates = new(4096);
     private double maxAfterStartup;
     private int longAfterStartup;
 
@@ -17,20 +18,26 @@ public sealed class FrameStats
 
     public void Add(double ms) => milliseconds.Add(ms);
 
-    /// <summary>Adds a frame that ended at the given game time (seconds since the first frame).</summary>
-    public void Add(double ms, double gameTime)
+    /// <summary>
+    /// Adds a frame that ended at the given game time (seconds since the first frame); <paramref name="updateMs"/>
+    /// is its update's share (the rest is the draw), when known.
+    /// </summary>
+    public void Add(double ms, double gameTime, double updateMs = double.NaN)
     {
         milliseconds.Add(ms);
+        if (!double.IsNaN(updateMs)) updates.Add(updateMs);
         if (gameTime <= StartupSeconds) return;
         maxAfterStartup = Math.Max(maxAfterStartup, ms);
         if (ms > LongFrameMs) longAfterStartup++;
     }
 
     /// <summary>The nearest-rank percentile (0..100) of the samples; 0 when there are none.</summary>
-    public double Percentile(double p)
+    public double Percentile(double p) => Percentile(milliseconds, p);
+
+    private static double Percentile(List<double> samples, double p)
     {
-        if (milliseconds.Count == 0) return 0;
-        var sorted = milliseconds.Order().ToArray();
+        if (samples.Count == 0) return 0;
+        var sorted = samples.Order().ToArray();
         var rank = (int)Math.Ceiling(p / 100.0 * sorted.Length);
         return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
     }
@@ -40,6 +47,7 @@ public sealed class FrameStats
 
     /// <summary>The slowest frame after start-up, collections by generation and the peak resident memory.</summary>
     public string Details() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"update: median {Percentile(updates, 50):F2}, p99 {Percentile(updates, 99):F2}; " +
         $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms; " +
         $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
         $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");

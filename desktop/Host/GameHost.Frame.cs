@@ -28,11 +28,12 @@ public sealed partial class GameHost
 
             clock.Restart();
             Guard(() => runtime.Step(dt), "frame update"); // the step also feeds the music streams
+            var updateMs = clock.Elapsed.TotalMilliseconds;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             Guard(Draw, "frame draw");
             clock.Stop();
-            stats.Add(clock.Elapsed.TotalMilliseconds, elapsed);
+            stats.Add(clock.Elapsed.TotalMilliseconds, elapsed, updateMs);
             if (setup.Options.Stats) startup.AfterFrame(runtime);
 
             TakeDueScreenshots();
