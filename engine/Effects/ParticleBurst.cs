@@ -42,6 +42,9 @@ public sealed class ParticleBurst : Drawable, ITimedEffect
     /// <summary>Null draws plain squares.</summary>
     public Sprite? sprite { get; set; }
 
+    /// <summary>Set while the sprite is loading: no particle is drawn until it arrives (no plain squares).</summary>
+    public bool waitForSprite { get; set; }
+
     /// <summary>Random turn of each particle's sprite, degrees.</summary>
     public bool randomRotation { get; set; }
 
@@ -115,6 +118,7 @@ public sealed class ParticleBurst : Drawable, ITimedEffect
 
     public override void Emit(DrawList list, in Matrix3x2 toCanvas, float alpha)
     {
+        if (sprite is null && waitForSprite) return;
         foreach (var p in particles)
         {
             var t = p.Life > 0f ? p.Age / p.Life : 1f;

@@ -9,6 +9,10 @@ public class Image : Graphic
 
     /// <summary>Null draws a plain rectangle in <see cref="Graphic.color"/>.</summary>
     public Sprite? sprite { get; set; }
+
+    /// <summary>Set while a sprite is on its way: nothing is drawn until one arrives, so a loading picture
+    /// never shows as a plain rectangle. Plain-colour images leave it false.</summary>
+    public bool waitForSprite { get; set; }
     public ImageType type { get; set; } = ImageType.Simple;
     public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
     /// <summary>Horizontal: 0 left, 1 right. Vertical: 0 bottom, 1 top. Radial: 0 bottom, 1 right, 2 top, 3 left.</summary>
@@ -32,6 +36,7 @@ public class Image : Graphic
     {
         var filled = type == ImageType.Filled && fillMethod != FillMethod.None;
         if (filled && fillAmountValue <= 0f) return;
+        if (sprite is null && waitForSprite) return;
         var color = FinalColor(alpha);
         if (color.a <= 0f) return;
         list.Add(new DrawCommand

@@ -107,6 +107,8 @@ public partial class Bubble
     private void SetLayer(Image? image, BubbleBaseType type)
     {
         if (image is null) return;
+        // A layer is a picture or nothing: while its sprite loads it must not show as a plain square.
+        image.waitForSprite = true;
         image.sprite = controller?.GetBubbleSprite(type);
         if (image.sprite is not null || controller is null) return;
         // Not loaded yet: fetch it, and show it only if the layer still shows that kind by then.

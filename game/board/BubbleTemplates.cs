@@ -54,6 +54,7 @@ public static partial class BubbleTemplates
         p.startSize = size;
         p.endSize = size * 0.3f;
         p.randomRotation = true;
+        p.waitForSprite = true;
         UseSprite(sprite, s => p.sprite = s);
         return p;
     }

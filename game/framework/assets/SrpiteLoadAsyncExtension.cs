@@ -42,6 +42,8 @@ public static class SrpiteLoadAsyncExtension
             oncomplete?.Invoke(cached);
             return;
         }
+        // Until it arrives the image draws nothing rather than a plain rectangle of its colour.
+        if (Alive(img) && img!.sprite is null) img.waitForSprite = true;
         var handle = AssetLoader.LoadAssetAsync<Sprite>(spriteName);
         handle.Completed += h =>
         {

@@ -120,3 +120,43 @@ public sealed class FactoryAndEffectTests
         Assert.True(glow.isInPoo);
     }
 }
+
+public sealed class EffectSpriteWaitTests
+{
+    // Plain rectangles drawn by the effects (an image or particle with no sprite yet).
+    private static int PlainSquares(BoardWorld w, Transform under)
+    {
+        w.Runtime.Ui.BuildDrawList();
+        return w.Runtime.Ui.DrawList.Commands.ToArray().Count(c => c.Kind == DrawKind.Sprite && c.Sprite is null && c.Color.a > 0.01f
+            && c.Source is Component src && src.transform.IsChildOf(under));
+    }
+
+    [Fact]
+    public void Effects_taken_before_their_sprites_arrive_draw_nothing_until_then_and_their_pictures_after()
+    {
+        using var w = new BoardWorld();
+        var pop = w.Factory.GetBubbleBoom((int)BubbleBaseType.Blue)!;
+        var bomb = w.Factory.GetBombBoom()!;
+        var firework = w.Factory.GetFireWork()!;
+        pop.ShowBoom(Vector3.Zero);
+        bomb.ShowBoom(Vector3.Zero);
+        firework.FireBoom();
+        Assert.Equal(0, PlainSquares(w, w.Effects));
+        w.Step();
+        Assert.Equal(0, PlainSquares(w, w.Effects));
+        w.Step(3);
+        w.Runtime.Ui.BuildDrawList();
+        Assert.Contains(w.Runtime.Ui.DrawList.Commands.ToArray(), c => c.Sprite?.name == "FX_Pop");
+        Assert.Equal(0, PlainSquares(w, w.Effects));
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void A_plain_colour_image_still_draws_without_a_sprite()
+    {
+        using var w = new BoardWorld();
+        var img = new GameObject(w.Runtime, "Plain", w.Effects).AddComponent<Image>();
+        img.transform.sizeDelta = new Vector2(50f, 50f);
+        Assert.Equal(1, PlainSquares(w, w.Effects));
+    }
+}
