@@ -29,7 +29,7 @@ public class FreeCoinsTests
     }
 
     [Fact]
-    public void A_video_closed_early_grants_nothing_and_leaves_the_window_open()
+    public void A_video_closed_early_grants_nothing_and_leaves_the_window_open_and_one_watched_to_its_end_grants_without_a_callback()
     {
         using var world = new OfferWorld(coins: 0, overlay: true);
         var free = world.FreeCoins;
@@ -41,6 +41,13 @@ public class FreeCoinsTests
         Assert.Equal(0, world.Player.goldCount);
         Assert.True(free.IsOpen);
         Assert.Empty(world.Changes);
+
+        // Watched to its end the next time: granted, with no callback to run.
+        world.Click(free.btn_Get!);
+        world.WatchAdToItsEnd();
+        Assert.Equal(100, world.Player.goldCount);
+        Assert.False(free.IsOpen);
+        Assert.Empty(world.Ads.Game.Errors);
     }
 
     [Fact]

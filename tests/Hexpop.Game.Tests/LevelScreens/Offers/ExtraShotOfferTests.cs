@@ -77,4 +77,20 @@ public class ExtraShotOfferTests
         Assert.False(world.Game.isOpenUI);
         Assert.True(world.Game.IsCanShoot());
     }
+
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 1, 0)]
+    [InlineData(false, 5, 1)]
+    public void Closing_an_icon_offer_asks_for_an_interstitial_from_frontier_level_2(bool coinOffer, int frontier, int requests)
+    {
+        using var world = new OfferWorld(coins: 0, shots: 4, frontier: frontier);
+        var icon = coinOffer ? world.Level.coinExBubbleIcon! : world.Level.adExBubbleIcon!;
+        world.Click(icon.btn_Add!);
+        Button close = coinOffer ? world.CoinOffer.btn_Clsoe! : world.AdOffer.btn_Clsoe!;
+        world.Click(close);
+        Assert.False(world.Game.isOpenUI);
+        Assert.Equal(requests, world.Ads.Game.Lines.Count(l => l == "TryInterAd"));
+    }
 }
