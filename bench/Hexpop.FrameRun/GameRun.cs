@@ -16,6 +16,9 @@ public sealed class GameRun
     public required double Seconds { get; init; }
     public int Seed { get; init; } = 5;
 
+    /// <summary>Compiles the engine and game in the background at launch, as the desktop host does.</summary>
+    public bool Warmup { get; init; } = true;
+
     /// <summary>Times every runtime phase and lists the slow frames by phase.</summary>
     public bool Breakdown { get; init; }
 
@@ -48,6 +51,8 @@ public sealed class GameRun
         runtime.Log.AddSink(errors, receivesWhenDisabled: true);
         var phases = Breakdown ? new PhaseBreakdown() : null;
         phases?.Attach(runtime);
+        // As the desktop host does at launch.
+        if (Warmup) _ = CodeWarmup.Start(typeof(Runtime).Assembly, typeof(Hexpop.Game.GameEntry).Assembly);
         runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
 
         var clock = new Stopwatch();
@@ -119,7 +124,7 @@ public sealed class GameRun
         var inv = CultureInfo.InvariantCulture;
         var head = new List<string>
         {
-            string.Create(inv, $"headless game run: level {Level}, {Seconds:F0} s of scripted play, seed {Seed}"),
+            string.Create(inv, $"headless game run: level {Level}, {Seconds:F0} s of scripted play, seed {Seed}{(Warmup ? "" : ", no code warm-up")}"),
             string.Create(inv, $"start-up (wall clock from process start): scene Game {SceneGameWallMs:F0} ms, shooting enabled {ShootingWallMs:F0} ms (game time {ShootingGameTime:F2} s)"),
             string.Create(inv, $"launcher bubbles dealt: {shotsSeen}; level reopened {reopened} times; errors logged: {errors.Count}"),
         };

@@ -15,7 +15,7 @@ public static class Program
         int seed = 5;
         int repeat = 1;
         string? mode = null;
-        bool breakdown = false;
+        bool breakdown = false, warmup = true;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -30,8 +30,9 @@ public static class Program
                     break;
                 case "--desktop": mode = "desktop"; break;
                 case "--breakdown": breakdown = true; break;
+                case "--no-warmup": warmup = false; break;
                 default:
-                    Console.Error.WriteLine("usage: Hexpop.FrameRun [--seconds S] [--level N] [--seed N] [--breakdown] [--desktop] [--startup [RUNS]]");
+                    Console.Error.WriteLine("usage: Hexpop.FrameRun [--seconds S] [--level N] [--seed N] [--breakdown] [--no-warmup] [--desktop] [--startup [RUNS]]");
                     return 2;
             }
         }
@@ -45,7 +46,7 @@ public static class Program
             case "desktop": return DesktopRun.Run(level, seconds, seed);
             case "startup": return DesktopRun.Startup(level, repeat);
             default:
-                Console.WriteLine(new GameRun { Level = level, Seconds = seconds, Seed = seed, Breakdown = breakdown }.Run());
+                Console.WriteLine(new GameRun { Level = level, Seconds = seconds, Seed = seed, Breakdown = breakdown, Warmup = warmup }.Run());
                 return 0;
         }
     }
