@@ -41,6 +41,12 @@ public sealed partial class MonkeyRun
     {
         foreach (var line in logs.Drain())
         {
+            report.Lines++;
+            if (line.Level == LogLevel.Warning)
+            {
+                var text = Fold(line.Message);
+                report.Warnings[text] = report.Warnings.GetValueOrDefault(text) + 1;
+            }
             if (line.Level != LogLevel.Error || KnownLines.IsKnown(line.Message)) continue;
             Fault(KnownLines.IsException(line.Message) ? FaultKind.Exception : FaultKind.Error, line.Message);
         }
@@ -59,6 +65,7 @@ public sealed partial class MonkeyRun
         var open = OpenScreens();
         screensNow = string.Join(",", open);
         report.Screens.UnionWith(open);
+        report.ScreenSeconds[screensNow] = report.ScreenSeconds.GetValueOrDefault(screensNow) + LookEveryFrames * Frame;
         if (CouldAct())
         {
             lastCouldAct = played;
@@ -67,7 +74,10 @@ public sealed partial class MonkeyRun
         }
         if (stuckReported || played - lastCouldAct < options.StuckSeconds) return;
         stuckReported = true;
-        Fault(FaultKind.Stuck, $"for {options.StuckSeconds:0} s no control could be pressed and the board could not shoot");
+        var what = LevelWindow() is { } level && screensNow == nameof(VirozuDuzizarWindow)
+            ? $"the level alone on screen refused to shoot (game over: {level.BubbleGame.isGameOver}, popup flag: {level.BubbleGame.isOpenUI}, can shoot: {level.BubbleGame.isCanShoot})"
+            : "no control could be pressed and the board could not shoot";
+        Fault(FaultKind.Stuck, $"for {options.StuckSeconds:0} s {what}");
     }
 
     private List<string> OpenScreens()
@@ -79,20 +89,27 @@ public sealed partial class MonkeyRun
         return open;
     }
 
-    /// <summary>A live control is on top somewhere, or the running level takes a shot.</summary>
+    /// <summary>
+    /// A live control is on top somewhere, or the running level takes a shot. A level alone on screen
+    /// that refuses to shoot counts as stuck even with its buttons live: only a popup or an ad may hold it.
+    /// </summary>
     private bool CouldAct()
     {
-        if (UiTargets.AnyLiveControl(runtime)) return true;
-        return LevelWindow() is { } level && level.BubbleGame.IsCanShoot();
+        var level = LevelWindow();
+        if (level is not null && level.BubbleGame.IsCanShoot()) return true;
+        if (level is not null && screensNow == nameof(VirozuDuzizarWindow)) return false;
+        return UiTargets.AnyLiveControl(runtime);
     }
 
     private VirozuDuzizarWindow? LevelWindow() =>
         runtime.Scenes.FindObjectOfType<VirozuDuzizarWindow>(includeInactive: true) is { IsOpen: true } w && w.gameObject.activeInHierarchy ? w : null;
 
+    private static string Fold(string message) => System.Text.RegularExpressions.Regex.Replace(message.Split('\n')[0], @"\d+", "#");
+
     private void Fault(FaultKind kind, string message)
     {
         // The same fault once per run: the first line says what it is.
-        var key = kind + ":" + System.Text.RegularExpressions.Regex.Replace(message.Split('\n')[0], @"\d+", "#");
+        var key = kind + ":" + Fold(message);
         if (!faultKeys.Add(key)) return;
         report.Faults.Add(new MonkeyFault(kind, played, message, screensNow));
     }

@@ -57,10 +57,17 @@ public sealed partial class MonkeyRun
     /// <summary>Press in the lower part of the screen, swing up over the board, hold a moment, let go.</summary>
     private void Aim()
     {
-        var from = new Vector2(Spread(540f), -CanvasHeight / 2f + (float)random.NextDouble() * CanvasHeight * 0.3f);
+        // Mostly where a player aims from: a spot of the lower screen that no control covers.
+        var from = LowerPoint();
+        for (var i = 0; i < 8 && random.NextDouble() < 0.9 && UiTargets.IsOverHandler(runtime, from); i++) from = LowerPoint();
         var to = new Vector2(Spread(540f), (float)(random.NextDouble() * 0.9 - 0.2) * CanvasHeight / 2f);
+        var couldShoot = LevelWindow()?.BubbleGame.IsCanShoot() ?? false;
         Drag(from, to, random.Next(3, 30), random.Next(0, 30));
+        if (couldShoot) report.Aims++;
+        if (couldShoot && !(LevelWindow()?.BubbleGame.IsCanShoot() ?? true)) report.Shots++;
     }
+
+    private Vector2 LowerPoint() => new(Spread(540f), -CanvasHeight / 2f + (float)random.NextDouble() * CanvasHeight * 0.45f);
 
     /// <summary>A point inside a control found on screen now, or null when none is.</summary>
     private Vector2? TargetPoint()

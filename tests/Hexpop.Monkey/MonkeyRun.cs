@@ -18,7 +18,7 @@ public sealed partial class MonkeyRun : IDisposable
     private readonly string dataDirectory;
     private readonly bool ownsDataDirectory;
     private readonly MonkeyReport report;
-    private readonly FixedWallClock clock = new(new DateTime(2024, 3, 15, 10, 30, 0));
+    private readonly FixedWallClock clock;
     private readonly HashSet<int> levelsPlayed = new();
     private Runtime runtime = null!;
     private LogWatch logs = null!;
@@ -35,6 +35,8 @@ public sealed partial class MonkeyRun : IDisposable
         ownsDataDirectory = options.DataDirectory is null;
         dataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "hexpop-monkey-" + Guid.NewGuid().ToString("N"));
         report = new MonkeyReport { Seed = options.Seed };
+        // Every other seed starts shortly before midnight, so the day changes under the running game.
+        clock = new FixedWallClock(options.Seed % 2 == 0 ? new DateTime(2024, 3, 15, 10, 30, 0) : new DateTime(2024, 3, 15, 23, 59, 0).AddSeconds(-random.Next(0, 60)));
     }
 
     public static MonkeyReport Play(MonkeyOptions options)
@@ -98,7 +100,13 @@ public sealed partial class MonkeyRun : IDisposable
     /// <summary>Goes to the background for a while (the wall clock runs on) and comes back.</summary>
     private void PauseAndResume()
     {
-        ReleasePointer();
+        // Now and then the window loses focus in the middle of a press.
+        if (random.NextDouble() < 0.3)
+        {
+            pointer = AnyPoint();
+            held = true;
+            Step();
+        }
         report.Pauses++;
         runtime.Pause(true);
         CheckLog();
@@ -106,6 +114,7 @@ public sealed partial class MonkeyRun : IDisposable
         for (var i = random.Next(0, 30); i > 0; i--) Step();
         runtime.Pause(false);
         Step();
+        ReleasePointer();
     }
 
     /// <summary>Quits as a closing window does, boots a new runtime on the same folder and checks the save came back.</summary>

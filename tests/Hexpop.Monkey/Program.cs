@@ -27,12 +27,21 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 content ??= FindContent();
+var verbose = Environment.GetEnvironmentVariable("HEXPOP_MONKEY_VERBOSE") == "1";
 var watch = Stopwatch.StartNew();
 var reports = MonkeySeeds.Play(Enumerable.Range(first, seeds),
     seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content }, parallel);
 var table = MonkeyTable.Format(reports);
 Console.WriteLine(table);
 var faults = MonkeyTable.Faults(reports);
+if (verbose)
+{
+    Console.WriteLine($"aims {reports.Sum(r => r.Aims)}, shots {reports.Sum(r => r.Shots)}, log lines {reports.Sum(r => r.Lines)}");
+    foreach (var g in reports.SelectMany(r => r.Warnings).GroupBy(p => p.Key).OrderByDescending(g => g.Sum(p => p.Value)))
+        Console.WriteLine($"warning x{g.Sum(p => p.Value)}: {g.Key}");
+    foreach (var (screens, time) in reports.SelectMany(r => r.ScreenSeconds).GroupBy(p => p.Key).Select(g => (g.Key, g.Sum(p => p.Value))).OrderByDescending(p => p.Item2))
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{time,8:0} s  {screens}"));
+}
 Console.WriteLine(faults.Length == 0 ? "No faults." : faults);
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{seeds} seeds x {seconds:0} s of game time in {watch.Elapsed.TotalSeconds:0} s"));
 if (outFile is not null) File.WriteAllText(outFile, table + "\n" + (faults.Length == 0 ? "No faults.\n" : faults));

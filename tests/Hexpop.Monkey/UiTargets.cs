@@ -30,6 +30,10 @@ public static class UiTargets
     /// <summary>True while a player could still change something with a press: a live control is on top somewhere.</summary>
     public static bool AnyLiveControl(Runtime runtime) => Find(runtime).Exists(t => t.IsControl);
 
+    /// <summary>Whether a press at this canvas point lands on something that handles it (so aiming ignores it).</summary>
+    public static bool IsOverHandler(Runtime runtime, Vector2 canvasPoint) =>
+        runtime.Ui.Raycast(canvasPoint) is { } hit && HandlerOf(hit) is not null;
+
     public static bool IsLiveControl(Component handler) => handler switch
     {
         Button b => b.IsInteractable(),

@@ -35,7 +35,9 @@ internal static class Launcher
         hand.gameObject.SetActive(false);
         var arrow = UiKit.Image(area, "obj_Arrow", "FX_Trail", new Vector2(60f, 200f), new Vector2(-175f, 60f), color: new Color(1f, 0.9f, 0.4f, 0.9f));
         arrow.gameObject.SetActive(false);
-        var guideA = UiKit.Node(area, "trans_Guide4APos", new Vector2(4f, 4f), new Vector2(-445f, -155f)).transform;
+        // The level 4 guide aims at the hand, so both ends stay above the launcher: low on the left
+        // (a shot off the left wall) up to straight ahead.
+        var guideA = UiKit.Node(area, "trans_Guide4APos", new Vector2(4f, 4f), new Vector2(-445f, 155f)).transform;
         var guideB = UiKit.Node(area, "trans_Guide4BPos", new Vector2(4f, 4f), new Vector2(0f, 300f)).transform;
 
         var controller = shooter.gameObject.AddComponent<VirozuDuzizarControllerUI>();
