@@ -23,7 +23,7 @@ public sealed class ShotTracer
     private readonly Func<Vector2, Vector2> toBoard;
     private readonly Func<Vector2, Vector2> toWorld;
     private readonly Log? log;
-    private readonly int firstMask, towardLeftMask, towardRightMask, rocketMask, wallsMask, bubblesMask;
+    private readonly int firstMask, towardLeftMask, towardRightMask, rocketMask, wallsMask, heldStartMask;
 
     public ShotTracer(PhysicsWorld physics, Func<Vector2, Vector2> toBoard, Func<Vector2, Vector2> toWorld, Log? log)
     {
@@ -36,7 +36,7 @@ public sealed class ShotTracer
         towardRightMask = physics.GetMask(BubbleLayerName, RightWallName, TopWallName);
         rocketMask = firstMask;
         wallsMask = physics.GetMask(LeftWallName, TopWallName, RightWallName);
-        bubblesMask = physics.GetMask(BubbleLayerName);
+        heldStartMask = physics.GetMask(BubbleLayerName, TopWallName);
     }
 
     public static string GetOtherWallName(string wallName, Log? log = null)
@@ -65,13 +65,7 @@ public sealed class ShotTracer
             }
             var point = new Vector3(hit.point, 0f);
             var layer = physics.LayerToName(hit.collider!.gameObject.layer);
-            if (layer == TopWallName)
-            {
-                into.hitsPoint.Add(point);
-                into.hitPos = point;
-                into.colliderPos = new Vector3(hit.collider.transform.position, 0f);
-                return LandTop(level, hit.point, into);
-            }
+            if (layer == TopWallName) return HitTop(level, hit.collider, hit.point, into);
             if (layer == LeftWallName || layer == RightWallName)
             {
                 // The first wall point stands once, every later one twice: the dots' spacing relies on it.
@@ -83,9 +77,11 @@ public sealed class ShotTracer
                 origin = hit.point + dir * WallNudge;
                 // Only the opposite wall: the one just left is out of the mask.
                 mask = layer == LeftWallName ? towardRightMask : towardLeftMask;
-                // Edge bubbles reach over the wall line, so the nudged start can lie inside one, and a ray
-                // never hits a collider it starts in: the path would pass through that bubble unseen.
-                var holding = physics.OverlapPoint(origin, bubblesMask);
+                // Edge bubbles reach over the wall line and the top wall meets it in the corner, so the
+                // nudged start can lie inside one, and a ray never hits a collider it starts in: the path
+                // would pass through unseen. What holds the start is what this bounce point touches.
+                var holding = physics.OverlapPoint(origin, heldStartMask);
+                if (holding != null && physics.LayerToName(holding.gameObject.layer) == TopWallName) return HitTop(level, holding, hit.point, into);
                 if (holding != null) return HitBubble(level, holding, hit.point, BubbleLayerName, into);
                 continue;
             }
@@ -119,6 +115,15 @@ public sealed class ShotTracer
             else log?.Error("Rocket trace found no wall");
         }
         return true;
+    }
+
+    private bool HitTop(BubbleLevelInfo level, Collider2D wall, Vector2 hitPoint, ShotTrace into)
+    {
+        var point = new Vector3(hitPoint, 0f);
+        into.hitsPoint.Add(point);
+        into.hitPos = point;
+        into.colliderPos = new Vector3(wall.transform.position, 0f);
+        return LandTop(level, hitPoint, into);
     }
 
     private bool HitBubble(BubbleLevelInfo level, Collider2D collider, Vector2 hitPoint, string layer, ShotTrace into)

@@ -28,4 +28,25 @@ public class WallBounceTests
         Assert.Equal((3, 0), (trace.nowCorrectRow, trace.nowCorrectColumn));
         Assert.Empty(w.Errors);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bounce_in_the_top_corner_lands_in_the_top_row_instead_of_passing_through_the_top_wall(bool components)
+    {
+        using var w = new LevelWorld(components: components);
+        w.Start(@"
+        . . . . . . B B B B B
+         . . . . . . B B B B", colours: new[] { 1, 1 });
+        // Meet the left wall a hair below the top wall's face: the bounce's nudge starts inside the top wall.
+        var face = new Vector2(LevelStage.WallInset, BubbleUtils.GetBubbleBoardPos(0, 0).Y);
+        var wallPoint = w.Game.BubblePosToWorld(face - new Vector2(0f, 0.05f));
+        var launcher = w.Ui.LauncherWorld;
+        w.Ui.ColliderCheck(new Vector3(launcher, 0f), new Vector3(wallPoint - launcher, 0f));
+
+        var trace = w.Ui.LastTrace;
+        Assert.True(trace.hitDetected);
+        Assert.Equal((0, 0), (trace.nowCorrectRow, trace.nowCorrectColumn));
+        Assert.Empty(w.Errors);
+    }
 }
