@@ -14,7 +14,7 @@ public class MonkeyChecksTests
     [InlineData(Plant.NegativeCoins, FaultKind.Save, "coins below 0")]
     [InlineData(Plant.FrontierDown, FaultKind.Save, "nowPlayLevel went down")]
     [InlineData(Plant.UnplayedRecord, FaultKind.Save, "never played")]
-    [InlineData(Plant.Veil, FaultKind.Stuck, "no control could be pressed")]
+    [InlineData(Plant.Veil, FaultKind.Stuck, "for 30 s")]
     public void A_planted_fault_is_reported(Plant plant, FaultKind kind, string text)
     {
         var frames = 0;
