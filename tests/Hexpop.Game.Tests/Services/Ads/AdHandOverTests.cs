@@ -41,10 +41,16 @@ public class AdHandOverTests
         using var world = new AdWorld(readiness: AdReadiness.Always, delivery: AdEventDelivery.BackgroundThread);
         world.Sdk.Script.QueueShowing(AdFormat.Rewarded, VideoStarted, Rewarded, Closed);
         world.AskReward();
-        // The only wait: until the SDK's thread has posted the three events.
-        Assert.True(SpinWait.SpinUntil(() => world.Runtime.MainThread.PendingCount >= 3, TimeSpan.FromSeconds(10)));
+        // The SDK's thread posts its events (and its own reload notices) at its own pace; only a main-thread
+        // step may answer, so step whenever something is waiting until the answer comes.
+        Assert.True(SpinWait.SpinUntil(() => world.Runtime.MainThread.PendingCount > 0, TimeSpan.FromSeconds(10)));
         Assert.Empty(world.Answers);
-        world.Runtime.Step(AdWorld.Frame);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (world.Answers.Count == 0 && DateTime.UtcNow < deadline)
+        {
+            SpinWait.SpinUntil(() => world.Runtime.MainThread.PendingCount > 0, TimeSpan.FromMilliseconds(50));
+            world.Runtime.Step(AdWorld.Frame);
+        }
         Assert.Equal([true], world.Answers);
     }
 }
