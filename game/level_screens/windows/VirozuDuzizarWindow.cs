@@ -60,8 +60,9 @@ public sealed partial class VirozuDuzizarWindow : WindowBase
             runtime.Log.Error("VirozuDuzizarWindow: the template has no launcher");
             return;
         }
-        game.Init(bridge, bubbleParents!, hud, shooterUI, FlashContent, WordldPosToBubblePos, OnGetBubbleSprite, OnGameOver);
+        // Hooks first: the launcher reads its labels through them while it is wired.
         WireHooks(game);
+        game.Init(bridge, bubbleParents!, hud, shooterUI, FlashContent, WordldPosToBubblePos, OnGetBubbleSprite, OnGameOver);
         toolController?.Init(shooterUI.OnClickTool);
         adExBubbleIcon?.Init(game);
         coinExBubbleIcon?.Init(game);

@@ -7,9 +7,9 @@ public sealed class BootedGame : IDisposable
 
     private readonly string dataFolder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "hexpop-boot-" + Guid.NewGuid().ToString("N"));
 
-    public BootedGame(string? contentFolder = null, float sceneLoadSeconds = 0.1f, bool boot = true, DateTime? now = null)
+    public BootedGame(string? contentFolder = null, float sceneLoadSeconds = 0.1f, bool boot = true, DateTime? now = null, string culture = "en-US")
     {
-        Clock = new FixedWallClock(now ?? new DateTime(2024, 3, 15, 10, 30, 0));
+        Clock = new FixedWallClock(now ?? new DateTime(2024, 3, 15, 10, 30, 0), culture);
         Runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataFolder,

@@ -206,4 +206,16 @@ public class LevelWindowTests
         Assert.True(bomb.isFull);
         Assert.Equal(1f, bomb.image_Progress!.fillAmount);
     }
+
+    [Theory]
+    [InlineData("en-US", "Cancel")]
+    [InlineData("ru-RU", "Отмена")]
+    [InlineData("zh-CN", "取消")]
+    [InlineData("pt-BR", "Cancelar")]
+    public void The_launcher_cancel_button_reads_its_word_in_the_players_language(string culture, string word)
+    {
+        using var game = new BootedGame(culture: culture).UntilInGame();
+        var window = UIManager.Instance!.GetVirozuDuzizarWindow()!;
+        Assert.Equal(word, window.shooterUI!.txt_Cancle!.text);
+    }
 }
