@@ -20,6 +20,17 @@ public sealed class ToolControllerUI : Component
         foreach (var tool in toolObjs) tool?.FlashUI();
     }
 
+    /// <summary>Re-reads every lock from the frontier, then the counts: a win can unlock a tool mid-window.</summary>
+    public void FlashLocksAndCounts()
+    {
+        foreach (var tool in toolObjs)
+        {
+            if (tool is null || tool.isFreeTool) continue;
+            tool.CheckIsLock();
+        }
+        FlashUI();
+    }
+
     public void SetBombProgress(float progress) => toolObjs[0]?.DoProgress(progress);
 
     public void SetRocketProgress(float progress) => toolObjs[3]?.DoProgress(progress);

@@ -127,9 +127,10 @@ public sealed partial class BubbleWinGameWindow : WindowBase
     /// </summary>
     private void WriteResult(LevelOutcome level, int stars)
     {
-        var gift = LevelResult.Write(ScreenServices.Player(runtime), ScreenServices.Levels(runtime), level.IsNormal, level.realId, level.score, stars);
+        LevelResult.Write(ScreenServices.Player(runtime), ScreenServices.Levels(runtime), level.IsNormal, level.realId, level.score, stars);
         ScreenServices.RequestSave(runtime);
-        if (gift is not null) LevelFlow.Host(runtime)?.FlashTools();
+        // The raised frontier may unlock a tool and the gift adds to a count: the bar behind shows both now.
+        LevelFlow.Host(runtime)?.FlashTools();
     }
 
     private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

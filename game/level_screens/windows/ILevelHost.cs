@@ -14,6 +14,6 @@ public interface ILevelHost
 
     void CloseLevel();
 
-    /// <summary>Redraws the tool counts (a first win's gift lands while the level is still on screen).</summary>
+    /// <summary>Redraws the tool locks and counts (a win raises the frontier and may give a tool while the level is still on screen).</summary>
     void FlashTools();
 }

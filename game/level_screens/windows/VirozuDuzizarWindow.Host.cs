@@ -29,7 +29,7 @@ public sealed partial class VirozuDuzizarWindow : ILevelHost
 
     void ILevelHost.CloseLevel() => CloseWindow();
 
-    void ILevelHost.FlashTools() => toolController?.FlashUI();
+    void ILevelHost.FlashTools() => toolController?.FlashLocksAndCounts();
 
     /// <summary>The level's calls into the game: the facades, plus what this window counts and opens.</summary>
     private void WireHooks(BubbleGame game)

@@ -218,4 +218,24 @@ public class LevelWindowTests
         var window = UIManager.Instance!.GetVirozuDuzizarWindow()!;
         Assert.Equal(word, window.shooterUI!.txt_Cancle!.text);
     }
+
+    [Fact]
+    public void A_tool_the_win_unlocks_looks_unlocked_behind_the_win_window()
+    {
+        var (game, window) = Boot(Cfg(2, 3), id: "4", frontier: 4);
+        using var _ = game;
+        game.Runtime.StepSeconds(1f, Frame);
+        var rocket = window.toolController!.Get(ToolType.Rocket)!;
+        Assert.True(rocket.isLock);
+        Assert.True(rocket.obj_Lock!.activeSelf);
+
+        window.Z_GameOverTest();
+        game.Runtime.StepSeconds(2f, Frame);
+        Assert.True(UIManager.Instance!.GetBubbleWinGameWindow()!.IsOpen);
+        Assert.Equal(5, GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset().nowPlayLevel);
+        Assert.False(rocket.isLock);
+        Assert.False(rocket.obj_Lock.activeSelf);
+        Assert.False(rocket.img_Tool!.grey);
+        Assert.True(rocket.obj_CountShow!.activeSelf);
+    }
 }
