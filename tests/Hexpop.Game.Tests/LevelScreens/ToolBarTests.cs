@@ -50,6 +50,26 @@ public class ToolBarTests
     }
 
     [Fact]
+    public void At_frontier_50_with_no_tools_every_badge_draws_a_plus_on_its_green_circle()
+    {
+        using var world = new ScreensWorld();
+        world.Player.nowPlayLevel = 50;
+        var hud = world.BuildHud();
+        hud.toolController.NewGameInit(50);
+        world.Step(0.1f);
+        world.Runtime.Ui.BuildDrawList();
+        var commands = world.Runtime.Ui.DrawList.Commands.ToArray();
+        foreach (var type in new[] { ToolType.Bomb, ToolType.Thunder, ToolType.RainBow, ToolType.Rocket })
+        {
+            var zero = Tool(hud, type).obj_Zero!;
+            Assert.True(zero.activeInHierarchy);
+            Assert.Contains(commands, c => c.Source is Image i && i.transform == zero.transform && c.Sprite?.name == "UI_BadgeGreen");
+            Assert.Contains(commands, c => c.Kind == DrawKind.Text && c.Text == "+" && c.Color.a > 0.5f
+                && c.Source is Component t && t.transform.IsChildOf(zero.transform));
+        }
+    }
+
+    [Fact]
     public void A_button_locked_when_the_bar_was_built_works_once_its_tool_unlocks()
     {
         using var world = new ScreensWorld();
