@@ -33,6 +33,8 @@ public static class TextIds
     public const int FreeCoinsTitle = 43;
     public const int FreeCoinsDescription = 44; // "{0}" coins
     public const int Get = 45;
+    /// <summary>The pause window's continue button, beside its title; 42 to 48 are read as one range, so none may be missing.</summary>
+    public const int Continue = 46;
     public const int PauseTitle = 47;
     public const int Music = 48;
     public const int Sound = 49;
@@ -87,9 +89,6 @@ public static class TextIds
 
     /// <summary>The ad-not-ready window's Try Again label (69 is the days-and-hours countdown).</summary>
     public const int TryAgain = 2201;
-
-    /// <summary>The pause window's continue button.</summary>
-    public const int Continue = 2301;
 
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 

@@ -97,6 +97,21 @@ public class ContentConfigTests
         Assert.Equal("Nível {0}", table[CFGMananger.Portuguese].languageTable["3"]);
     }
 
+    [Theory]
+    [InlineData("en-US", "Continue")]
+    [InlineData("ru-RU", "Продолжить")]
+    [InlineData("zh-CN", "继续")]
+    [InlineData("pt-BR", "Continuar")]
+    public void The_texts_42_to_48_read_as_one_range_in_every_language(string culture, string text46)
+    {
+        using var runtime = new Runtime(new RuntimeOptions { ContentDirectory = ContentFolder(), WallClock = new FixedWallClock(new DateTime(2024, 3, 15), culture) });
+        var cfg = new GameObject(runtime, "Cfg").AddComponent<CFGMananger>();
+        cfg.Init(Load<WCFGDataAsset>("DataConfig"), Load<GameLocalizationTable>("LocalizationConfig").table);
+        Assert.True(cfg.TryGetLocalizationText(42, 48, out var texts, out _), string.Join(" | ", texts));
+        Assert.Equal(7, texts.Length);
+        Assert.Equal(text46, texts[46 - 42]);
+    }
+
     [Fact]
     public void Every_text_id_the_code_uses_has_a_text_in_every_language()
     {
