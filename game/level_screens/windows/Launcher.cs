@@ -23,8 +23,15 @@ internal static class Launcher
         var ad = UiKit.Image(swap.transform, "adIcon", "UI_BadgeGreen", new Vector2(62f, 40f), new Vector2(44f, 50f));
         UiKit.Label(ad.transform, "txt_Ad", new Vector2(60f, 36f), new Vector2(0f, 1f), 24f, text: "AD", shadow: false);
 
-        var count = UiKit.Image(shooter, "ShotsBadge", "UI_Badge", new Vector2(110f, 62f), new Vector2(0f, -118f));
-        var label = UiKit.Label(count.transform, "txt_ReduceCount", new Vector2(110f, 60f), new Vector2(0f, 2f), 44f);
+        // Plate and number on one object: the launcher hides the count while a tool is armed, and an empty
+        // plate must not stay behind. The plate is added first, so it is drawn under the number.
+        var count = UiKit.Node(shooter, "txt_ReduceCount", new Vector2(110f, 62f), new Vector2(0f, -118f));
+        UiKit.AddImage(count, "UI_Badge");
+        var label = count.AddComponent<Text>();
+        label.fontSize = 44f;
+        label.alignment = TextAnchor.MiddleCenter;
+        label.color = Color.white;
+        label.raycastTarget = false;
 
         var cancel = UiKit.Button(shooter, "btn_CancleTool", "UI_ButtonRed", new Vector2(210f, 96f), new Vector2(185f, 40f));
         var cancelText = UiKit.Label(cancel.transform, "txt_Cancle", new Vector2(190f, 80f), new Vector2(0f, 4f), 40f);

@@ -238,4 +238,27 @@ public class LevelWindowTests
         Assert.False(rocket.img_Tool!.grey);
         Assert.True(rocket.obj_CountShow!.activeSelf);
     }
+
+    [Fact]
+    public void An_armed_tool_hides_the_shots_count_with_its_plate()
+    {
+        var (game, window) = Boot(Cfg(2, 20), frontier: 7);
+        using var _ = game;
+        GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset().bombCount = 2;
+        window.ReStartWindow("Normal");
+        game.Runtime.StepSeconds(1f, Frame);
+        var count = window.shooterUI!.txt_ReduceCount!;
+        bool PlateDrawn()
+        {
+            game.Runtime.Ui.BuildDrawList();
+            return game.Runtime.Ui.DrawList.Commands.ToArray().Any(c => c.Source is Image i && i.transform.IsChildOf(count.transform) && c.Sprite?.name == "UI_Badge");
+        }
+        Assert.True(PlateDrawn());
+
+        new PointerScript(game.Runtime).Click(window.toolController!.Get(ToolType.Bomb)!.obj_Click!.gameObject);
+        game.Runtime.StepSeconds(0.5f, Frame);
+        Assert.NotEqual(ShootType.Normal, window.shooterUI.shoootType);
+        Assert.False(count.gameObject.activeInHierarchy);
+        Assert.False(PlateDrawn());
+    }
 }
