@@ -25,6 +25,15 @@ public sealed class MonkeyOptions
     /// <summary>Quit once and boot again on the same folder.</summary>
     public bool Restart { get; init; } = true;
 
+    /// <summary>
+    /// Play on from this frontier level (with levels before it won, some coins and tools) instead of a new
+    /// game, so later levels, their special bubbles and the far map are played too. Null: a new game.
+    /// </summary>
+    public int? StartFrontier { get; init; }
+
+    /// <summary>The usual choice for a seed: odd seeds start a new game, even ones play on from a level of their own.</summary>
+    public static int? FrontierFor(int seed, int levels = 240) => seed % 2 == 1 ? null : 1 + (int)((uint)(seed * 2654435761u) % (uint)levels);
+
     /// <summary>Runs after every frame with the runtime and the game time played (tests plant faults here).</summary>
     public Action<Runtime, double>? AfterFrame { get; init; }
 }

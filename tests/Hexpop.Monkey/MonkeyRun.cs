@@ -48,6 +48,7 @@ public sealed partial class MonkeyRun : IDisposable
     public MonkeyReport Play()
     {
         Boot();
+        if (options.StartFrontier is { } frontier) HeadStart(frontier);
         var restartAt = options.Restart ? options.GameSeconds * (0.35 + 0.3 * random.NextDouble()) : double.MaxValue;
         var nextPause = NextPauseAfter(0);
         var nextAdPhase = 0.0;
@@ -95,6 +96,35 @@ public sealed partial class MonkeyRun : IDisposable
         lostBefore = report.LevelsLost;
         AttachAds();
         runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
+    }
+
+    /// <summary>As soon as the save is loaded, turns it into a player's who has come this far.</summary>
+    private void HeadStart(int frontier)
+    {
+        DataManager? data = null;
+        for (var i = 0; i < 600 && data is null; i++)
+        {
+            Step();
+            data = runtime.Scenes.FindObjectOfType<DataManager>(includeInactive: true);
+        }
+        if (data is null) return;
+        var tree = data.gameDataInfos;
+        var player = tree.GetPlayerDataAsset();
+        player.nowPlayLevel = frontier;
+        player.goldCount = random.Next(0, 3000);
+        player.bombCount = random.Next(0, 4);
+        player.rainBowCount = random.Next(0, 4);
+        player.thunderCount = random.Next(0, 4);
+        player.rocketCount = random.Next(0, 4);
+        for (var level = 1; level < frontier; level++)
+        {
+            var record = tree.GetBubbleLevelAsset().GetBubbleLevel(level);
+            record.nowStar = random.Next(1, 4);
+            record.maxScore = 1000 * record.nowStar;
+            levelsPlayed.Add(level);
+        }
+        frontierSeen = frontier;
+        data.Save();
     }
 
     /// <summary>Goes to the background for a while (the wall clock runs on) and comes back.</summary>

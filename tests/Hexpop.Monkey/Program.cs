@@ -30,7 +30,7 @@ content ??= FindContent();
 var verbose = Environment.GetEnvironmentVariable("HEXPOP_MONKEY_VERBOSE") == "1";
 var watch = Stopwatch.StartNew();
 var reports = MonkeySeeds.Play(Enumerable.Range(first, seeds),
-    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content }, parallel);
+    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content, StartFrontier = MonkeyOptions.FrontierFor(seed) }, parallel);
 var table = MonkeyTable.Format(reports);
 Console.WriteLine(table);
 var faults = MonkeyTable.Faults(reports);

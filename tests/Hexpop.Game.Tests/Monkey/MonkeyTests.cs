@@ -10,7 +10,10 @@ public class MonkeyTests
     public void Five_seeds_of_two_minutes_find_no_fault()
     {
         var reports = MonkeySeeds.Play(Enumerable.Range(1, 5),
-            seed => new MonkeyOptions { Seed = seed, GameSeconds = 120, ContentDirectory = BootedGame.ShippedContent() },
+            seed => new MonkeyOptions
+            {
+                Seed = seed, GameSeconds = 120, ContentDirectory = BootedGame.ShippedContent(), StartFrontier = MonkeyOptions.FrontierFor(seed),
+            },
             parallel: 5);
 
         var table = MonkeyTable.Format(reports) + MonkeyTable.Faults(reports);
