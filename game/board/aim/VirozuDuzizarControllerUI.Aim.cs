@@ -227,6 +227,7 @@ public partial class VirozuDuzizarControllerUI
         }
         if (game.IsNormalGame && BubbleRule.IsFreeTool(tool, game.LevelNumber, game.Frontier)) return;
         game.hooks.useTool(tool, -1, game.LevelNumber, "Level");
+        game.uiGroup.FlashToolCounts();
         game.hooks.countToolUse(tool, 1);
     }
 }

@@ -22,4 +22,6 @@ public interface ILevelHud
     void ShowExtraShotIcon(bool isAd, string levelId);
     void HideExtraShotIcon(bool isAd);
     void ResetToolBar(int levelNumber);
+    /// <summary>Redraws the owned tool counts (after a tool was paid for).</summary>
+    void FlashToolCounts();
 }

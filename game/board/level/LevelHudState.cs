@@ -14,6 +14,7 @@ public class LevelHudState : ILevelHud
     public bool shootCanvas;
     public readonly List<int> tipsShown = new();
     public int toolEffects;
+    public int toolCountFlashes;
 
     public virtual void AddScore(int add) => score += add;
     public virtual void FlashBubbleReduce(int count) => bubblesLeft = count;
@@ -51,6 +52,8 @@ public class LevelHudState : ILevelHud
         bombProgress = 0f;
         rocketProgress = 0f;
     }
+
+    public virtual void FlashToolCounts() => toolCountFlashes++;
 
     /// <summary>Bars show 0 to 1; a run longer than the bar (or a bad value) never overfills it.</summary>
     public static float Progress(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;

@@ -49,4 +49,6 @@ public sealed class UIGroupHud : LevelHudState
         base.ResetToolBar(levelNumber);
         tools?.NewGameInit(levelNumber);
     }
+
+    public override void FlashToolCounts() { base.FlashToolCounts(); tools?.FlashUI(); }
 }

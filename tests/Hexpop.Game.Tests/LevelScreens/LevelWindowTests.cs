@@ -240,7 +240,7 @@ public class LevelWindowTests
     }
 
     [Fact]
-    public void An_armed_tool_hides_the_shots_count_with_its_plate()
+    public void An_armed_tool_hides_the_shots_count_with_its_plate_and_its_badge_counts_the_use()
     {
         var (game, window) = Boot(Cfg(2, 20), frontier: 7);
         using var _ = game;
@@ -260,5 +260,12 @@ public class LevelWindowTests
         Assert.NotEqual(ShootType.Normal, window.shooterUI.shoootType);
         Assert.False(count.gameObject.activeInHierarchy);
         Assert.False(PlateDrawn());
+
+        // The bomb fired is paid for, and its badge says so at once.
+        var bot = new PlayBot(game.Runtime);
+        bot.Shoot();
+        bot.Wait(0.5f);
+        Assert.Equal(1, GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset().bombCount);
+        Assert.Equal("1", window.toolController!.Get(ToolType.Bomb)!.txt_Count!.text);
     }
 }
