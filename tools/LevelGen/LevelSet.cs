@@ -9,6 +9,15 @@ internal sealed class LevelSet
     /// <summary>Levels rebuilt with another variant (for example after a failed bot check): level -> variant.</summary>
     public static readonly Dictionary<int, int> Variants = new();
 
+    /// <summary>
+    /// Levels whose first layout dropped in a few shots from one big fall, so careless play got three stars as
+    /// often as careful play. They are laid out again once the whole set is built (see <see cref="Relay"/>).
+    /// </summary>
+    public static readonly HashSet<int> Relaid = new() { 7, 8, 26, 27, 28, 42, 89, 95 };
+
+    /// <summary>A relaid level must hold out this many shots of the greedy player in every run.</summary>
+    private const int RelaidMinShots = 5;
+
     private static readonly BubbleBaseType[] Colours =
         { BubbleBaseType.Red, BubbleBaseType.Yellow, BubbleBaseType.Blue, BubbleBaseType.Green, BubbleBaseType.Purple, BubbleBaseType.Cyan };
 
@@ -24,24 +33,50 @@ internal sealed class LevelSet
     private readonly Dictionary<BubbleBaseType, int> lastUsed = new();
     private readonly List<string> recentShapes = new();
 
-    public sealed record Built(BubbleLevelCFG cfg, string shape, string style, int colours, List<BubbleBaseType> specials);
+    public sealed record Built(BubbleLevelCFG cfg, string shape, string style, int colours, List<BubbleBaseType> specials, int fewestShots);
 
     public List<Built> Build(int count)
     {
         var list = new List<Built>(count);
         for (int n = 1; n <= count; n++) list.Add(BuildLevel(n));
+        foreach (int n in Relaid.Where(n => n <= count).Order()) list[n - 1] = Relay(n, list);
         return list;
     }
 
-    private Built BuildLevel(int n)
+    /// <summary>
+    /// Lays a level out again after the set is built, so no other level moves: same kinds, depth rules and
+    /// hardness, a shape family none of the four levels on either side uses, and a layout the greedy player
+    /// cannot clear in fewer than <see cref="RelaidMinShots"/> shots.
+    /// </summary>
+    private Built Relay(int n, List<Built> list)
     {
-        var rng = new Rng(Seed ^ ((ulong)n * 0x9E3779B97F4A7C15UL) ^ ((ulong)Variants.GetValueOrDefault(n) << 40));
+        var near = Enumerable.Range(n - 4, 9).Where(m => m != n && m >= 1 && m <= list.Count)
+            .Select(m => Family(list[m - 1].shape)).ToHashSet();
+        Built? fallback = null;
+        for (int tryNo = 1; tryNo <= 40; tryNo++)
+        {
+            var b = BuildLevel(n, new Redo(list[n - 1].specials, near, (ulong)tryNo));
+            if (b.fewestShots >= RelaidMinShots) return b;
+            if (fallback == null || b.fewestShots > fallback.fewestShots) fallback = b;
+        }
+        return fallback!;
+    }
+
+    private sealed record Redo(List<BubbleBaseType> specials, HashSet<string> avoid, ulong tryNo);
+
+    private static string Family(string shape) => shape.Split(' ')[0];
+
+    private Built BuildLevel(int n, Redo? redo = null)
+    {
+        ulong seed = Seed ^ ((ulong)n * 0x9E3779B97F4A7C15UL) ^ ((ulong)Variants.GetValueOrDefault(n) << 40);
+        if (redo != null) seed ^= 0x52454C4159UL * redo.tryNo << 8;
+        var rng = new Rng(seed);
         bool hard = n % 10 == 0;
         bool breather = n % 10 == 1 && n > 1;
         int colours = n <= 10 ? 3 : n <= 30 ? 4 : n <= 80 ? 5 : 6;
         if (hard && n > 60 && colours < 6) colours++;
         var palette = Palette(n, colours, rng);
-        var specials = ChooseSpecials(n, rng);
+        var specials = redo?.specials ?? ChooseSpecials(n, rng);
         bool intro = specials.Any(k => BubbleRule.GetShowLevel(k) == n);
 
         int rows = n == 1 ? 9 : Math.Min(14, 5 + (n - 1) / 20) + (n > 10 ? rng.Range(-1, 2) : 0);
@@ -56,7 +91,7 @@ internal sealed class LevelSet
         string shapeName, style;
         for (int attempt = 0; ; attempt++)
         {
-            shapeName = n == 1 ? "gate" : PickShape(n, rows, rng);
+            shapeName = n == 1 ? "gate" : PickShape(n, rows, rng, redo?.avoid);
             var shape = n == 1 ? Gate() : Shapes.Make(shapeName, rows, rng);
             var mask = Outline.Sample(shape, rows);
             int cells = Outline.Count(mask);
@@ -70,8 +105,11 @@ internal sealed class LevelSet
                 Specials.Place(grid, k, BubbleRule.GetShowLevel(k) == n ? 2.0 : hard ? 1.3 : 1.0, shape.symmetric, rng);
             if (specials.All(k => Uses(grid, k)) || attempt >= 20) { shapeName = shape.name; break; }
         }
-        foreach (var k in specials) lastUsed[k] = n;
-        recentShapes.Add(shapeName.Split(' ')[0]);
+        if (redo == null)
+        {
+            foreach (var k in specials) lastUsed[k] = n;
+            recentShapes.Add(Family(shapeName));
+        }
 
         var cfg = new BubbleLevelCFG
         {
@@ -84,25 +122,27 @@ internal sealed class LevelSet
         int spare = n == 1 ? 10 : hard ? 3 : breather ? 6 : Math.Max(3, 7 - n / 50);
         if (intro) spare += 3;
         spare += grid.Count(x => x.type1 is BubbleBaseType.BlackHole or BubbleBaseType.Snipe) * 2;
-        if (!Calibrate(cfg, grid, colours, spare, n))
+        int fewest = Calibrate(cfg, grid, colours, spare, n);
+        if (fewest < 0)
         {
             // The greedy player could not clear it: author another variant of this level.
             Variants[n] = Variants.GetValueOrDefault(n) + 1;
-            return BuildLevel(n);
+            return BuildLevel(n, redo);
         }
-        return new Built(cfg, shapeName, style, colours, specials);
+        return new Built(cfg, shapeName, style, colours, specials, fewest);
     }
 
     /// <summary>
     /// Plays the level five times with the greedy player. It finds the big drops easily, so the shot count
     /// lies between its worst run (with a margin) and the cautious estimate from the bubble count. One star
     /// is within reach of any clear by threes; two stars ask for its typical play with a quarter of the shots
-    /// to spare, three for its best play with half of them to spare.
+    /// to spare, three for its best play with half of them to spare. Returns the fewest shots of its runs,
+    /// or -1 when a run lost.
     /// </summary>
-    private static bool Calibrate(BubbleLevelCFG cfg, Grid grid, int colours, int spare, int n)
+    private static int Calibrate(BubbleLevelCFG cfg, Grid grid, int colours, int spare, int n)
     {
         var runs = Enumerable.Range(0, 5).Select(i => Sim.Play(cfg, Seed + (ulong)(n * 31 + i))).ToList();
-        if (runs.Any(r => !r.won)) return false;
+        if (runs.Any(r => !r.won)) return -1;
         int clearable = grid.Count(x => BubbleUtils.IsClearableKind(x.type1));
         int stay = grid.Count(x => !BubbleUtils.IsClearableKind(x.type1));
         int simShots = (int)Math.Ceiling(runs.Max(r => r.shots) * 1.25) + spare;
@@ -116,7 +156,7 @@ internal sealed class LevelSet
         two = Math.Max(one + 100, two);
         int three = Math.Max(two + 100, Math.Min(Round(scores[4] + Scoring.Bonus(shots / 2)), Round(best)));
         cfg.targetScore = new[] { one, two, three };
-        return true;
+        return runs.Min(r => r.shots);
     }
 
     private static int Round(double v) => Math.Max(50, (int)Math.Round(v / 50) * 50);
@@ -157,10 +197,11 @@ internal sealed class LevelSet
         return chosen.OrderBy(k => k is BubbleBaseType.BlackHole or BubbleBaseType.Snipe ? 0 : k is BubbleBaseType.Metal or BubbleBaseType.Diamond ? 1 : 2).ToList();
     }
 
-    private string PickShape(int n, int rows, Rng rng)
+    private string PickShape(int n, int rows, Rng rng, HashSet<string>? avoid)
     {
+        var recent = avoid ?? recentShapes.TakeLast(4).ToHashSet();
         var pool = (n <= 10 ? EarlyShapes : Shapes.Names)
-            .Where(s => !recentShapes.TakeLast(4).Contains(s) && rows >= MinRows.GetValueOrDefault(s, 4)).ToList();
+            .Where(s => !recent.Contains(s) && rows >= MinRows.GetValueOrDefault(s, 4)).ToList();
         return rng.Pick(pool);
     }
 
