@@ -36,11 +36,7 @@ public sealed class CoinHelpWindow : WindowBase
         openedFor = bubbleGame?.attempt ?? -1;
         bought = false;
         OfferParts.PopIn(_mainObj, OfferParts.PopSeconds);
-        ScreenServices.SetText(txt_Title, TextIds.ExtraShotsTitle);
-        ScreenServices.SetFormat(txt_Des, TextIds.ExtraShotsDescription, Shots);
-        ScreenServices.SetText(txt_Get, TextIds.Get);
-        if (txt_Shots is not null) txt_Shots.text = "+" + OfferParts.Number(Shots);
-        LevelFlow.Show(runtime, "add_ball", "window", "show", ("levelID", LevelId));
+        OfferParts.ShowShotOffer(runtime, txt_Title, txt_Des, txt_Get, txt_Shots, Shots, LevelId);
         base.OpenWindow(par);
         ShowCoins();
     }

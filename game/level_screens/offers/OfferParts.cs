@@ -56,6 +56,16 @@ internal static class OfferParts
         t.ScaleTo(1f, seconds).WithEase(ease).WithTarget(t);
     }
 
+    /// <summary>The texts both icon offers show, naming the shots the offer really gives, and its show event.</summary>
+    public static void ShowShotOffer(Runtime runtime, Text? title, Text? description, Text? get, Text? shots, int count, string levelId)
+    {
+        ScreenServices.SetText(title, TextIds.ExtraShotsTitle);
+        ScreenServices.SetFormat(description, TextIds.ExtraShotsDescription, count);
+        ScreenServices.SetText(get, TextIds.Get);
+        if (shots is not null) shots.text = "+" + Number(count);
+        LevelFlow.Show(runtime, "add_ball", "window", "show", ("levelID", levelId));
+    }
+
     public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static void SetCoins(Text? label, int coins)
