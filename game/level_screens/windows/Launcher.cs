@@ -20,7 +20,8 @@ internal static class Launcher
         var swap = UiKit.Node(shooter, "obj_ClickChange", new Vector2(130f, 130f), new Vector2(-175f, -80f));
         UiKit.AddImage(swap, null, new Color(1f, 1f, 1f, 0f), raycast: true);
         swap.AddComponent<Button>();
-        var ad = UiKit.Image(swap.transform, "adIcon", "UI_BadgeGreen", new Vector2(62f, 40f), new Vector2(44f, 50f));
+        // The swap's ad badge sits with the slot rings, so it goes away with the next bubble while a tool is armed.
+        var ad = UiKit.Image(tools.transform, "adIcon", "UI_BadgeGreen", new Vector2(62f, 40f), new Vector2(-175f + 44f, -80f + 50f));
         UiKit.Label(ad.transform, "txt_Ad", new Vector2(60f, 36f), new Vector2(0f, 1f), 24f, text: "AD", shadow: false);
 
         // Plate and number on one object: the launcher hides the count while a tool is armed, and an empty

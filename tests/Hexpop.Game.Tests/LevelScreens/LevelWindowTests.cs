@@ -248,6 +248,7 @@ public class LevelWindowTests
         window.ReStartWindow("Normal");
         game.Runtime.StepSeconds(1f, Frame);
         var count = window.shooterUI!.txt_ReduceCount!;
+        Assert.True(window.shooterUI.adIcon!.activeInHierarchy);
         bool PlateDrawn()
         {
             game.Runtime.Ui.BuildDrawList();
@@ -260,6 +261,7 @@ public class LevelWindowTests
         Assert.NotEqual(ShootType.Normal, window.shooterUI.shoootType);
         Assert.False(count.gameObject.activeInHierarchy);
         Assert.False(PlateDrawn());
+        Assert.False(window.shooterUI.adIcon!.activeInHierarchy);     // no next bubble, no swap badge
 
         // The bomb fired is paid for, and its badge says so at once.
         var bot = new PlayBot(game.Runtime);
@@ -267,5 +269,8 @@ public class LevelWindowTests
         bot.Wait(0.5f);
         Assert.Equal(1, GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset().bombCount);
         Assert.Equal("1", window.toolController!.Get(ToolType.Bomb)!.txt_Count!.text);
+        Assert.True(bot.WaitForTurn());
+        Assert.True(window.shooterUI.adIcon.activeInHierarchy);
+        Assert.True(count.gameObject.activeInHierarchy);
     }
 }
