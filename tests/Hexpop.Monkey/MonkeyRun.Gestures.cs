@@ -10,7 +10,8 @@ public sealed partial class MonkeyRun
     /// <summary>A pause of 0 to 0.5 s, then one gesture.</summary>
     private void NextGesture()
     {
-        Idle(random.Next(0, 31));
+        // While something is moving, now and then press at once instead of waiting for it.
+        if (runtime.Tweens.ActiveCount == 0 || random.NextDouble() < 0.7) Idle(random.Next(0, 31));
         report.Gestures++;
         switch (PickGesture())
         {
