@@ -113,6 +113,25 @@ public class ContentConfigTests
     }
 
     [Fact]
+    public void Window_titles_fit_on_one_line_of_their_ribbon_in_every_language()
+    {
+        // A ribbon holds about 18 characters at its title size; a longer title wraps out of the ribbon.
+        const int RibbonCharacters = 18;
+        int[] titles = [TextIds.LevelTitle, TextIds.OutOfShots, TextIds.BombTitle, TextIds.RocketTitle, TextIds.ThunderTitle,
+            TextIds.RainBowTitle, TextIds.FreeCoinsTitle, TextIds.PauseTitle, TextIds.NewBubbleTitle, TextIds.SettingsTitle,
+            TextIds.ExtraShotsTitle];
+        var table = Load<GameLocalizationTable>("LocalizationConfig").table;
+        var tooLong = new List<string>();
+        foreach (var language in table)
+            foreach (var id in titles)
+            {
+                var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, language.languageTable[id.ToString()], 999);
+                if (text.Length > RibbonCharacters) tooLong.Add($"{id} in language {language.languageId}: {text}");
+            }
+        Assert.True(tooLong.Count == 0, string.Join(", ", tooLong));
+    }
+
+    [Fact]
     public void Every_text_id_the_code_uses_has_a_text_in_every_language()
     {
         var table = Load<GameLocalizationTable>("LocalizationConfig").table;
