@@ -22,6 +22,9 @@ public sealed class MonkeyOptions
     /// <summary>Game time of one ad behaviour before the next is drawn.</summary>
     public double AdPhaseSeconds { get; init; } = 25;
 
+    /// <summary>Resize the window now and then (before some trips to the background).</summary>
+    public bool Resize { get; init; }
+
     /// <summary>Quit once and boot again on the same folder.</summary>
     public bool Restart { get; init; } = true;
 

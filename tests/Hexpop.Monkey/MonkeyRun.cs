@@ -61,6 +61,7 @@ public sealed partial class MonkeyRun : IDisposable
             }
             if (played >= nextPause)
             {
+                if (options.Resize && random.NextDouble() < 0.5) Resize();
                 PauseAndResume();
                 nextPause = NextPauseAfter(played);
             }
@@ -125,6 +126,15 @@ public sealed partial class MonkeyRun : IDisposable
         }
         frontierSeen = frontier;
         data.Save();
+    }
+
+    /// <summary>The player drags the window to another size (the canvas follows its aspect).</summary>
+    private void Resize()
+    {
+        var sizes = new[] { (540, 960), (720, 1280), (600, 800), (1080, 1920), (480, 1040) };
+        var (w, h) = sizes[random.Next(sizes.Length)];
+        runtime.Screen.Resize(w, h);
+        Step();
     }
 
     /// <summary>Goes to the background for a while (the wall clock runs on) and comes back.</summary>

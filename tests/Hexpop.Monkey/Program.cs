@@ -2,13 +2,14 @@ using System.Diagnostics;
 using System.Globalization;
 using Hexpop.Monkey;
 
-// dotnet run --project tests/Hexpop.Monkey -c Release -- [--seeds 20] [--first 1] [--minutes 10] [--parallel N] [--content DIR] [--out FILE]
+// dotnet run --project tests/Hexpop.Monkey -c Release -- [--seeds 20] [--first 1] [--minutes 10] [--parallel N] [--content DIR] [--out FILE] [--resize]
 var seeds = 20;
 var first = 1;
 var seconds = 600.0;
 var parallel = Environment.ProcessorCount;
 string? content = null;
 string? outFile = null;
+var resize = false;
 for (var i = 0; i < args.Length; i++)
 {
     string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -21,8 +22,9 @@ for (var i = 0; i < args.Length; i++)
         case "--parallel": parallel = int.Parse(Next(), CultureInfo.InvariantCulture); break;
         case "--content": content = Next(); break;
         case "--out": outFile = Next(); break;
+        case "--resize": resize = true; break;
         default:
-            Console.Error.WriteLine("options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE");
+            Console.Error.WriteLine("options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE --resize");
             return 2;
     }
 }
@@ -30,7 +32,7 @@ content ??= FindContent();
 var verbose = Environment.GetEnvironmentVariable("HEXPOP_MONKEY_VERBOSE") == "1";
 var watch = Stopwatch.StartNew();
 var reports = MonkeySeeds.Play(Enumerable.Range(first, seeds),
-    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content, StartFrontier = MonkeyOptions.FrontierFor(seed) }, parallel);
+    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content, StartFrontier = MonkeyOptions.FrontierFor(seed), Resize = resize }, parallel);
 var table = MonkeyTable.Format(reports);
 Console.WriteLine(table);
 var faults = MonkeyTable.Faults(reports);
