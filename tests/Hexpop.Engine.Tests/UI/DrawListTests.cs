@@ -11,6 +11,19 @@ public class DrawListTests
         _ => ((Component)c.Source!).name,
     };
 
+    [Fact]
+    public void An_image_waiting_for_its_sprite_draws_nothing_until_it_comes_and_a_plain_one_draws_its_colour()
+    {
+        using var scene = new UiScene();
+        var plain = scene.Image("plain", Vector2.Zero, new Vector2(100, 100));
+        var waiting = scene.Image("waiting", Vector2.Zero, new Vector2(100, 100));
+        waiting.waitForSprite = true;
+        Assert.Equal(new[] { "plain" }, scene.Draw().Select(Describe));
+
+        waiting.sprite = new Sprite("Pic", "", 4, 4);
+        Assert.Equal(new[] { "plain", "waiting" }, scene.Draw().Select(Describe));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
