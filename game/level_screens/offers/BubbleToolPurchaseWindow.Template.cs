@@ -11,7 +11,7 @@ public static class BubbleToolPurchaseWindowTemplate
         var window = WindowShell.Build<BubbleToolPurchaseWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.bubbleToolPurchaseWindow, WindowLayer.Layer3, out var main);
         var m = main.transform;
         window.sps = ToolSprites.Select(name => ScreenSprites.Get(runtime, name)).ToArray();
-        window.obj_GoldCount = OfferParts.CoinCounter(m, new Vector2(190f, -110f), out window.txt_Gold, new Vector2(0f, 1f));
+        window.obj_GoldCount = OfferParts.CoinCounter(m, new Vector2(190f, -300f), out window.txt_Gold, new Vector2(0f, 1f));
 
         var card = OfferParts.Card(m, new Vector2(860f, 900f), out window.txt_Title, out window.btn_Close);
         UiKit.Image(card, "Rays", "UI_WinRays", new Vector2(440f, 440f), new Vector2(0f, 165f), color: new Color(1f, 1f, 1f, 0.6f));

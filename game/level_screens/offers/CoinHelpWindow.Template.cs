@@ -7,7 +7,7 @@ public static class CoinHelpWindowTemplate
     {
         var window = WindowShell.Build<CoinHelpWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.coinHelpWindow, WindowLayer.Layer3, out var main);
         var m = main.transform;
-        OfferParts.CoinCounter(m, new Vector2(190f, -110f), out window.txt_Gold, new Vector2(0f, 1f));
+        OfferParts.CoinCounter(m, new Vector2(190f, -300f), out window.txt_Gold, new Vector2(0f, 1f));
         var card = OfferParts.Card(m, new Vector2(860f, 860f), out window.txt_Title, out window.btn_Clsoe);
         OfferArtParts.ShotsHero(card, new Vector2(0f, 150f), out window.txt_Shots);
         window.txt_Des = UiKit.Label(card, "txt_Des", new Vector2(740f, 140f), new Vector2(0f, -70f), 46f, UiKit.Ink, shadow: false);
