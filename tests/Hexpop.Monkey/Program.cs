@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Hexpop.Monkey;
 
-// dotnet run --project tests/Hexpop.Monkey -c Release -- [--seeds 20] [--first 1] [--minutes 10] [--parallel N] [--content DIR] [--out FILE] [--resize]
+// dotnet run --project tests/Hexpop.Monkey -c Release -- [--seeds 20] [--first 1] [--minutes 10] [--parallel N] [--content DIR] [--out FILE] [--resize] [--desktop]
 var seeds = 20;
 var first = 1;
 var seconds = 600.0;
@@ -10,6 +10,7 @@ var parallel = Environment.ProcessorCount;
 string? content = null;
 string? outFile = null;
 var resize = false;
+var desktop = false;
 for (var i = 0; i < args.Length; i++)
 {
     string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -23,16 +24,21 @@ for (var i = 0; i < args.Length; i++)
         case "--content": content = Next(); break;
         case "--out": outFile = Next(); break;
         case "--resize": resize = true; break;
+        case "--desktop": desktop = true; break;
         default:
-            Console.Error.WriteLine("options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE --resize");
+            Console.Error.WriteLine("options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE --resize --desktop");
             return 2;
     }
 }
 content ??= FindContent();
 var verbose = Environment.GetEnvironmentVariable("HEXPOP_MONKEY_VERBOSE") == "1";
 var watch = Stopwatch.StartNew();
+// With --desktop every frame is also drawn by the desktop build's renderer in a real window (one window,
+// so seeds run one after another on one thread; the process's exit closes it, on whichever thread that is).
+var window = desktop ? new DesktopWindow(content) : null;
 var reports = MonkeySeeds.Play(Enumerable.Range(first, seeds),
-    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content, StartFrontier = MonkeyOptions.FrontierFor(seed), Resize = resize }, parallel);
+    seed => new MonkeyOptions { Seed = seed, GameSeconds = seconds, ContentDirectory = content, StartFrontier = MonkeyOptions.FrontierFor(seed), Resize = resize, AfterFrame = window is null ? null : window.Present },
+    desktop ? 1 : parallel);
 var table = MonkeyTable.Format(reports);
 Console.WriteLine(table);
 var faults = MonkeyTable.Faults(reports);
@@ -47,6 +53,7 @@ if (verbose)
 Console.WriteLine(faults.Length == 0 ? "No faults." : faults);
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{seeds} seeds x {seconds:0} s of game time in {watch.Elapsed.TotalSeconds:0} s"));
 if (outFile is not null) File.WriteAllText(outFile, table + "\n" + (faults.Length == 0 ? "No faults.\n" : faults));
+if (window is { Opened: false }) { Console.Error.WriteLine("--desktop: no window could be opened (is a display available?)"); return 2; }
 return reports.All(r => r.Clean) ? 0 : 1;
 
 static string FindContent()
