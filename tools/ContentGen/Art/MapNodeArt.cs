@@ -16,7 +16,7 @@ internal static class MapNodeArt
         w.Draw("Map_NodeGlow", 256, 256, Glow);
         w.Draw("Map_Pin", 96, 116, Pin);
         w.Draw("Map_PlayMark", 96, 96, PlayMark);
-        w.Draw("Map_RibbonHard", 384, 128, c => Ribbon(c, Ink.Hex(0xB03CE0), Ink.Hex(0xE0A0FF), Ink.Hex(0x6A1C9A), Ink.Hex(0x4A0E70)), [120, 0, 120, 0]);
+        w.Draw("Map_RibbonHard", 384, 128, c => UiArt.Ribbon(c, Ink.Hex(0xB03CE0), Ink.Hex(0xE0A0FF), Ink.Hex(0x6A1C9A), Ink.Hex(0x4A0E70)), [120, 0, 120, 0]);
         w.Draw("Map_BadgeHard", 152, 76, HardBadge, [38, 0, 38, 0]);
         w.Draw("Map_Rays", 400, 400, Rays);
         w.Draw("Map_IntroStage", 420, 420, Stage);
@@ -77,32 +77,6 @@ internal static class MapNodeArt
         using (var e = Ink.Stroke(SKColors.White, 10)) c.DrawPath(tri, e);
         using var f = Ink.Fill(SKColors.White);
         c.DrawPath(tri, f);
-    }
-
-    private static void Ribbon(SKCanvas c, SKColor band, SKColor bandLight, SKColor bandDark, SKColor fold)
-    {
-        foreach (float side in new[] { -1f, 1f })
-        {
-            float x0 = side < 0 ? 0 : 384;
-            using var tail = new SKPath();
-            tail.MoveTo(x0, 40);
-            tail.LineTo(x0 - side * 96, 40);
-            tail.LineTo(x0 - side * 96, 112);
-            tail.LineTo(x0, 112);
-            tail.LineTo(x0 - side * 28, 76);
-            tail.Close();
-            using (var tf = Ink.Linear(0, 40, 0, 112, [bandDark, Ink.Mix(bandDark, fold, 0.5f)])) c.DrawPath(tail, tf);
-            using var tri = new SKPath();
-            tri.AddPoly([new SKPoint(x0 - side * 96, 96), new SKPoint(x0 - side * 72, 112), new SKPoint(x0 - side * 96, 112)], true);
-            using (var ff = Ink.Fill(fold)) c.DrawPath(tri, ff);
-        }
-        var main = new SKRect(72, 12, 312, 96);
-        using (var sh = Ink.Blurred(SKColors.Black.A(0.28f), 3f)) c.DrawRoundRect(new SKRect(main.Left, main.Top + 4, main.Right, main.Bottom + 4), 14, 14, sh);
-        using (var edge = Ink.Fill(bandDark)) c.DrawRoundRect(main, 14, 14, edge);
-        var face = new SKRect(main.Left + 3, main.Top + 3, main.Right - 3, main.Bottom - 7);
-        using (var f = Ink.Linear(0, face.Top, 0, face.Bottom, [bandLight, band, band], [0f, 0.4f, 1f])) c.DrawRoundRect(face, 11, 11, f);
-        using var hi = Ink.Fill(SKColors.White.A(0.3f));
-        c.DrawRoundRect(new SKRect(face.Left + 8, face.Top + 4, face.Right - 8, face.Top + 22), 9, 9, hi);
     }
 
     private static void HardBadge(SKCanvas c)

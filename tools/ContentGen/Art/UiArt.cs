@@ -69,23 +69,25 @@ internal static class UiArt
         }
     }
 
-    private static void Ribbon(SKCanvas c)
+    private static void Ribbon(SKCanvas c) =>
+        Ribbon(c, Ink.Hex(0xFF5C7A), Ink.Hex(0xFF9AAE), Ink.Hex(0xB5213F), Ink.Hex(0x8A1530));
+
+    /// <summary>Banner: folded tails at both ends, a straight band between them (384x128).</summary>
+    internal static void Ribbon(SKCanvas c, SKColor band, SKColor bandLight, SKColor bandDark, SKColor fold)
     {
-        // Banner: folded tails at both ends, a straight band between them.
-        SKColor band = Ink.Hex(0xFF5C7A), bandLight = Ink.Hex(0xFF9AAE), bandDark = Ink.Hex(0xB5213F), fold = Ink.Hex(0x8A1530);
         foreach (float side in new[] { -1f, 1f })
         {
             float x0 = side < 0 ? 0 : 384;
             using var tail = new SKPath();
-            tail.MoveTo(x0 - side * 0, 40);
-            tail.LineTo(x0 + side * -96, 40);
-            tail.LineTo(x0 + side * -96, 112);
-            tail.LineTo(x0 - side * 0, 112);
-            tail.LineTo(x0 - side * -(-28), 76);
+            tail.MoveTo(x0, 40);
+            tail.LineTo(x0 - side * 96, 40);
+            tail.LineTo(x0 - side * 96, 112);
+            tail.LineTo(x0, 112);
+            tail.LineTo(x0 - side * 28, 76);
             tail.Close();
             using (var tf = Ink.Linear(0, 40, 0, 112, [bandDark, Ink.Mix(bandDark, fold, 0.5f)])) c.DrawPath(tail, tf);
             using var tri = new SKPath();
-            tri.AddPoly([new SKPoint(x0 + side * -96, 96), new SKPoint(x0 + side * -72, 112), new SKPoint(x0 + side * -96, 112)], true);
+            tri.AddPoly([new SKPoint(x0 - side * 96, 96), new SKPoint(x0 - side * 72, 112), new SKPoint(x0 - side * 96, 112)], true);
             using (var ff = Ink.Fill(fold)) c.DrawPath(tri, ff);
         }
         var main = new SKRect(72, 12, 312, 96);
@@ -93,7 +95,8 @@ internal static class UiArt
         using (var edge = Ink.Fill(bandDark)) c.DrawRoundRect(main, 14, 14, edge);
         var face = new SKRect(main.Left + 3, main.Top + 3, main.Right - 3, main.Bottom - 7);
         using (var f = Ink.Linear(0, face.Top, 0, face.Bottom, [bandLight, band, band], [0f, 0.4f, 1f])) c.DrawRoundRect(face, 11, 11, f);
-        using (var hi = Ink.Fill(SKColors.White.A(0.3f))) c.DrawRoundRect(new SKRect(face.Left + 8, face.Top + 4, face.Right - 8, face.Top + 22), 9, 9, hi);
+        using var hi = Ink.Fill(SKColors.White.A(0.3f));
+        c.DrawRoundRect(new SKRect(face.Left + 8, face.Top + 4, face.Right - 8, face.Top + 22), 9, 9, hi);
     }
 
     private static void Button(SpriteWriter w, string name, SKColor face, SKColor light, SKColor dark)
