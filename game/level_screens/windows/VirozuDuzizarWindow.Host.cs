@@ -43,9 +43,8 @@ public sealed partial class VirozuDuzizarWindow : ILevelHost
             hooks.playAudio = id => ScreenServices.PlayAudio(runtime, id);
             hooks.getToolCount = tool => ScreenServices.Player(runtime).GetToolCount(tool);
             hooks.useTool = (tool, count, level, reason) => ScreenServices.Player(runtime).UseTool(tool, count, level, reason);
-            hooks.trackLevel = TrackLevel;
-            hooks.trackClick = (page, container, action, values) =>
-                PageEvents.Send(PageEvents.ClickPrefix, page, container, action, PageEvents.Params(values.Select(v => (v.Key, (object)v.Value)).ToArray()));
+            hooks.trackLevel = LevelAnalytics.Level;
+            hooks.trackClick = LevelAnalytics.Click;
         }
         hooks.countToolUse = useItem;
         hooks.setInGame = on => _inGame = on;
@@ -75,16 +74,5 @@ public sealed partial class VirozuDuzizarWindow : ILevelHost
             bubblesLeft = getLeftPopNum(),
             enterType = _enterType,
         };
-    }
-
-    private static void TrackLevel(string kind, LevelMissFigures f)
-    {
-        var td = TDManager.Instance;
-        if (kind == "revive")
-            td.trackLevelRevive(f.levelId, f.playSeconds, f.enterTimes, f.winTimes, f.bombUses, f.rainbowUses, f.thunderUses,
-                f.rocketUses, f.reviveTimes, f.goldUsed, f.shotsLeft, f.bubblesLeft, f.enterType);
-        else
-            td.trackLevelMiss(f.levelId, f.playSeconds, f.enterTimes, f.winTimes, f.bombUses, f.rainbowUses, f.thunderUses,
-                f.rocketUses, f.reviveTimes, f.goldUsed, f.shotsLeft, f.bubblesLeft, f.enterType);
     }
 }
