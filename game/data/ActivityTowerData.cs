@@ -40,4 +40,8 @@ public class ActivityTowerData
     public string GetClipRewards() => clipRewards;
     public int GetTowerOrdor() => towerOrdor;
     public int GetFinishCount() => finishCount;
+
+    /// <summary>The card this node's piece belongs to; null without the event table or the card.</summary>
+    public ActivityCardItemCFG? GetCardClipInfo() =>
+        GameManager.Instance?.GetCFG<ActivityCFGDataAsset>()?.GetCardCFG(ExtensionTool.StringToInt(cardID));
 }
