@@ -72,6 +72,7 @@ public static class TextIds
 
     public const int ExtraShotsTitle = 90;
     public const int ExtraShotsDescription = 91; // "{0}" shots
+    public const int RewardsReceived = 95;
     public const int NewGame = 109;
     public const int Complete = 1005;
     public const int Reward = 1007;

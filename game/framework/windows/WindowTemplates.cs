@@ -21,6 +21,7 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleToolPurchaseWindow, BubbleToolPurchaseWindowTemplate.Build),
         (AssetNames.Path.bubbleFreeGoldWindow, BubbleFreeGoldWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardAniWindow, BubbleGetRewardAniWindowTemplate.Build),
+        (AssetNames.Path.bubbleGetRewardWindow, BubbleGetRewardWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>
