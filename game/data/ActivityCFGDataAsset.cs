@@ -1,8 +1,9 @@
 namespace Hexpop.Game.Data;
 
 /// <summary>
-/// The card and tower event schedule, the postcards and the tower nodes. The configuration root does
-/// not hold this table, so <c>GetCFG</c> yields null for it and every reader must cope with that.
+/// The card and tower event schedule, the postcards and the tower nodes. The configuration root holds
+/// it only when "DataConfig" has one (<see cref="WCFGDataAsset.activityCFG"/>; the shipped content has
+/// none), so <c>GetCFG</c> usually yields null for it and every reader must cope with that.
 /// </summary>
 [Serializable]
 public class ActivityCFGDataAsset : BaseCFG

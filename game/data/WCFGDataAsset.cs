@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Hexpop.Game.Data;
 
 /// <summary>
-/// The configuration root ("DataConfig"): five tables, plus the designer colours of the bubble
+/// The configuration root ("DataConfig"): five tables, the card and tower event table when the
+/// designers have added one, plus the designer colours of the bubble
 /// colours and tools ("#RRGGBB" texts) that the configuration manager takes over.
 /// </summary>
 [Serializable]
@@ -14,6 +15,8 @@ public class WCFGDataAsset
     public DailyRewardCFGDataAsset dailyRewardCFG = new();
     public VirozuDuzizarActivityCFGDataAsset bubbleActivityCFG = new();
     public DailyTaskCFGDataAsset dailyTaskCFG = new();
+    /// <summary>The card and tower events; null (no table, so no event) unless "DataConfig" has one.</summary>
+    public ActivityCFGDataAsset? activityCFG;
     /// <summary>Colours of Red 1 to Cyan 6, element kind - 1.</summary>
     public string[] colors = Array.Empty<string>();
     /// <summary>Colours of Bomb 1 to Rocket 4, element tool - 1.</summary>
@@ -27,6 +30,7 @@ public class WCFGDataAsset
         nameof(DailyRewardCFGDataAsset) => dailyRewardCFG as T,
         nameof(VirozuDuzizarActivityCFGDataAsset) => bubbleActivityCFG as T,
         nameof(DailyTaskCFGDataAsset) => dailyTaskCFG as T,
+        nameof(ActivityCFGDataAsset) => activityCFG as T,
         _ => null,
     };
 

@@ -21,5 +21,6 @@ internal static class SpriteSet
         BoardFxArt.DrawAll(w);
         ToolFxArt.DrawAll(w);
         OfferArt.DrawAll(w);
+        CardEventArt.DrawAll(w);
     }
 }
