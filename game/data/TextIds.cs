@@ -91,6 +91,25 @@ public static class TextIds
     /// <summary>The ad-not-ready window's Try Again label (69 is the days-and-hours countdown).</summary>
     public const int TryAgain = 2201;
 
+    /// <summary>Daily challenge and the main window. Month m is text 3000 + m; weekday titles run Sunday first.</summary>
+    public const int DailyChallenge = 2;
+    public const int DailyDate = 3030;          // "{0} {1}": month name, day
+    public static readonly int[] MonthNames = Range(3001, 3012);
+    public static readonly int[] WeekdayTitles = Range(3020, 3026);
+    public const int DailyPlay = 3031;
+    public const int DailyCompleted = 3032;
+    public const int DailyContinue = 3033;
+    public const int DailyRestart = 3034;
+    public const int DailyAllDone = 3039;
+    public const int DailyStart = 100;
+    public const int DailyCongratulations = 3040;
+    public const int DailyDayFinished = 3041;   // "{0} {1}": month name, day
+    public const int DailyCollect = 3042;
+    public const int DailyBack = 3043;
+    public const int DailyMonthFinished = 3044; // "{0} {1}": month name, year
+
+    public static int MonthName(int month) => 3000 + month;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

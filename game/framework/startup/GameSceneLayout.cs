@@ -24,5 +24,6 @@ public static class GameSceneLayout
 
         new GameObject(rt, nameof(PoolManager)).AddComponent<PoolManager>();
         new GameObject(rt, nameof(GameScene)).AddComponent<GameScene>();
+        new GameObject(rt, nameof(Hexpop.Game.Events.GameTimeAndSourceManager)).AddComponent<Hexpop.Game.Events.GameTimeAndSourceManager>();
     }
 }

@@ -22,6 +22,7 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleFreeGoldWindow, BubbleFreeGoldWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardAniWindow, BubbleGetRewardAniWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardWindow, BubbleGetRewardWindow.Build),
+        (AssetNames.Path.dailyChallangeGetTrophynWindow, Hexpop.Game.Events.DailyChallangeGetTrophyWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

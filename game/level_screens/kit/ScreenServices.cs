@@ -15,6 +15,9 @@ internal static class ScreenServices
     public static PlayerDataAsset Player(Runtime runtime) =>
         Data(runtime)?.gameDataInfos.GetPlayerDataAsset() ?? Detached(runtime).GetPlayerDataAsset();
 
+    /// <summary>The live save tree; a detached one when no data manager exists (never null).</summary>
+    public static GameAllDataAsset Tree(Runtime runtime) => Data(runtime)?.gameDataInfos ?? Detached(runtime);
+
     public static BubbleLevelDataAsset Levels(Runtime runtime) =>
         Data(runtime)?.gameDataInfos.GetBubbleLevelAsset() ?? Detached(runtime).GetBubbleLevelAsset();
 

@@ -22,5 +22,6 @@ internal static class SpriteSet
         ToolFxArt.DrawAll(w);
         OfferArt.DrawAll(w);
         CardEventArt.DrawAll(w);
+        DailyArt.DrawAll(w);
     }
 }
