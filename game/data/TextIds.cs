@@ -107,6 +107,12 @@ public static class TextIds
     public const int DailyCollect = 3042;
     public const int DailyBack = 3043;
     public const int DailyMonthFinished = 3044; // "{0} {1}": month name, year
+    public const int DailyWelcomeTitle = 3045;
+    public const int DailyWelcomeDes1 = 3046;
+    public const int DailyWelcomeDes2 = 3047;
+    public const int DailyWelcomeContinue = 3048;
+    public const int DailyStagesDone = 1023;    // "{0}/{1}": stages won, 3
+    public const int DailyNextStage = 1017;
 
     public static int MonthName(int month) => 3000 + month;
 

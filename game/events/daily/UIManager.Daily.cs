@@ -4,7 +4,14 @@ namespace Hexpop.Game.Framework;
 public partial class UIManager
 {
     private DailyChallangeGetTrophyWindow? _dailyChallangeGetTrophyWindow;
+    private WelcomeDailyChallangeWindow? _welcomeDailyChallangeWindow;
+    private DailySettleWindow? _dailySettleWindow;
 
     public DailyChallangeGetTrophyWindow? GetDailyChallangeGetTrophyWindow() =>
         GetWindow(ref _dailyChallangeGetTrophyWindow, AssetNames.Path.dailyChallangeGetTrophynWindow);
+
+    public WelcomeDailyChallangeWindow? GetWelcomeDailyChallangeWindow() =>
+        GetWindow(ref _welcomeDailyChallangeWindow, AssetNames.Path.welcomeDailyChallangeWindow);
+
+    public DailySettleWindow? GetDailySettleWindow() => GetWindow(ref _dailySettleWindow, AssetNames.Path.dailySettleWindow);
 }

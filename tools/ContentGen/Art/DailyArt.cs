@@ -19,6 +19,9 @@ internal static class DailyArt
         w.DrawScaled("Daily_Ring", 128, Ring);
         w.DrawScaled("Daily_Medal", 192, Medal);
         w.DrawScaled("Daily_Arrow", 128, Arrow);
+        w.DrawScaled("Daily_Calendar", 256, Calendar);
+        w.DrawScaled("Daily_Box", 192, c => Box(c, open: false));
+        w.DrawScaled("Daily_BoxOpen", 192, c => Box(c, open: true));
         w.DrawScaled("Daily_TrophyNone", 256, c => Cup(c, Ink.Hex(0x3A3F66), Ink.Hex(0x2A2E50), empty: true));
         for (var m = 1; m <= 12; m++)
         {
@@ -126,5 +129,58 @@ internal static class DailyArt
         var pips = (month - 1) / 3 + 1;
         using var pip = Ink.Fill(Ink.Mix(hue, SKColors.White, 0.3f));
         for (var i = 0; i < pips; i++) c.DrawCircle(48 - (pips - 1) * 4 + i * 8, 79, 2.2f, pip);
+    }
+
+    // A calendar sheet with rings on top and a medal on today's square.
+    private static void Calendar(SKCanvas c)
+    {
+        var sheet = new SKRect(12, 16, 84, 86);
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.3f), 3f)) c.DrawRoundRect(new SKRect(sheet.Left, sheet.Top + 3, sheet.Right, sheet.Bottom + 3), 9, 9, sh);
+        using (var f = Ink.Linear(0, sheet.Top, 0, sheet.Bottom, [SKColors.White, Ink.Hex(0xE6ECFA)])) c.DrawRoundRect(sheet, 9, 9, f);
+        using (var top = Ink.Linear(0, 16, 0, 34, [Ink.Hex(0xFF6B6B), Ink.Hex(0xE03A4A)]))
+        {
+            c.Save();
+            c.ClipRect(new SKRect(12, 16, 84, 34));
+            c.DrawRoundRect(sheet, 9, 9, top);
+            c.Restore();
+        }
+        using (var ring = Ink.Stroke(Ink.Hex(0x5A6080), 3.5f))
+        {
+            c.DrawLine(32, 10, 32, 22, ring);
+            c.DrawLine(64, 10, 64, 22, ring);
+        }
+        using var cell = Ink.Fill(Ink.Hex(0xC9D3EE));
+        for (var r = 0; r < 3; r++)
+        for (var k = 0; k < 4; k++)
+        {
+            if (r == 1 && k == 2) continue;
+            c.DrawRoundRect(new SKRect(20 + k * 15, 40 + r * 14, 30 + k * 15, 50 + r * 14), 2, 2, cell);
+        }
+        using (var face = Ink.Radial(62, 55, 12, [Ink.Hex(0xFFF3A8), Ink.Hex(0xF0A010)])) c.DrawCircle(55, 59, 9, face);
+        using var star = Ink.Star(55, 59, 5.5f, 2.4f);
+        using (var s = Ink.Fill(SKColors.White)) c.DrawPath(star, s);
+    }
+
+    // A gift box; opened, its lid tilts up and light spills out.
+    private static void Box(SKCanvas c, bool open)
+    {
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.3f), 3f)) c.DrawOval(new SKRect(16, 80, 80, 90), sh);
+        if (open)
+        {
+            using var glow = Ink.Radial(48, 44, 34, [Ink.Hex(0xFFF6C0).A(0.95f), Ink.Hex(0xFFE070).A(0f)]);
+            c.DrawCircle(48, 44, 34, glow);
+        }
+        using (var body = Ink.Linear(0, 44, 0, 84, [Ink.Hex(0x5C8DF0), Ink.Hex(0x2F5BC4)])) c.DrawRoundRect(new SKRect(20, 44, 76, 84), 5, 5, body);
+        using (var band = Ink.Fill(Ink.Hex(0xFFD23A))) c.DrawRect(43, 44, 10, 40, band);
+        c.Save();
+        if (open) c.RotateDegrees(-24, 22, 40);
+        using (var lid = Ink.Linear(0, 32, 0, 46, [Ink.Hex(0x7BA6FF), Ink.Hex(0x3D6FE0)])) c.DrawRoundRect(new SKRect(16, 32, 80, 46), 5, 5, lid);
+        using (var lb = Ink.Fill(Ink.Hex(0xFFC21A))) c.DrawRect(43, 32, 10, 14, lb);
+        using (var bow = Ink.Stroke(Ink.Hex(0xFFC21A), 5f))
+        {
+            c.DrawOval(new SKRect(32, 20, 48, 32), bow);
+            c.DrawOval(new SKRect(48, 20, 64, 32), bow);
+        }
+        c.Restore();
     }
 }
