@@ -3,7 +3,8 @@ namespace Hexpop.Game.Data;
 /// <summary>
 /// Holds the live save tree, loads it once from the save file store and writes it back as one
 /// JSON record: on pause, on quit, when cleared, and at the end of a frame in which coins, tools
-/// or a level result changed (so a killed game keeps its progress).
+/// or a level result changed (so a killed game keeps its progress). The frame's save only builds
+/// the JSON; the store's writer puts it on the disk. Pause, quit and clearing wait for the disk.
 /// </summary>
 public partial class DataManager : Component, IGameData
 {
@@ -91,7 +92,7 @@ public partial class DataManager : Component, IGameData
 
     public virtual List<string> GetAllKey() => Store.GetAllKey();
 
-    /// <summary>Writes the whole tree to the save file now. False (logged) when it did not get there.</summary>
+    /// <summary>Writes the whole tree to the save file and waits for it. False (logged) when it did not get there.</summary>
     public bool Save()
     {
         try
@@ -107,7 +108,10 @@ public partial class DataManager : Component, IGameData
         }
     }
 
-    /// <summary>Asks for one save at the end of this frame, however many changes the frame makes.</summary>
+    /// <summary>
+    /// Asks for one save at the end of this frame, however many changes the frame makes. The JSON is
+    /// built then; the file is written in the background and a failure logged on a later frame.
+    /// </summary>
     public void RequestSave()
     {
         if (saveRequested) return;
@@ -115,9 +119,26 @@ public partial class DataManager : Component, IGameData
         runtime.AtEndOfFrame(() =>
         {
             saveRequested = false;
-            Save();
+            SaveInBackground();
         });
     }
+
+    private void SaveInBackground()
+    {
+        try
+        {
+            var store = Store;
+            store.SetStringForKey(SaveKey, GetAllDataJson());
+            store.QueueSaveFile();
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{GetType().Name}: save failed ({ex.Message})");
+        }
+    }
+
+    /// <summary>Waits until every save asked for is on the disk (or its failure logged).</summary>
+    public void FlushSave() => UserFileData.Flush(runtime);
 
     /// <summary>Replaces the tree by a new one, deletes the save file and writes the new tree.</summary>
     public virtual bool DeleteAll()

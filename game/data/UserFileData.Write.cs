@@ -5,14 +5,55 @@ namespace Hexpop.Game.Data;
 
 public sealed partial class UserFileData
 {
-    /// <summary>Writes the table to the save file; false (logged, previous save kept) when it did not get there.</summary>
+    /// <summary>
+    /// Writes the table to the save file and waits for it: false (logged, previous save kept) when it
+    /// did not get there. The file work runs on the writer, after any write already running.
+    /// </summary>
     public bool SaveFile()
+    {
+        var text = SnapshotText();
+        if (string.IsNullOrEmpty(text)) return true;
+        if (RefusesToWrite()) return false;
+        string? failure = null;
+        var ok = false;
+        var ran = writer.Submit(() => ok = WriteChecked(text, out failure)).Result;
+        if (!ran)
+        {
+            // Only the main thread queues writes, so this is not expected; a newer text won.
+            Flush();
+            return LastSaveSucceeded;
+        }
+        if (!ok && failure is not null) log?.Error(failure);
+        return ok;
+    }
+
+    /// <summary>
+    /// Hands the table's text to the writer and returns at once. It replaces a write that has not
+    /// started; a failure is logged on the main thread and keeps the previous save.
+    /// </summary>
+    public void QueueSaveFile()
+    {
+        var text = SnapshotText();
+        if (string.IsNullOrEmpty(text) || RefusesToWrite()) return;
+        writer.Submit(() =>
+        {
+            if (!WriteChecked(text, out var failure) && failure is not null) Report(failure);
+        });
+    }
+
+    private string? SnapshotText()
     {
         OrderedDictionary<string, string> copy;
         lock (saveLock) copy = new OrderedDictionary<string, string>(_AllFileData, StringComparer.Ordinal);
-        var text = SerializeToString(copy);
-        if (string.IsNullOrEmpty(text)) return true;
-        return SaveFileData(text);
+        return SerializeToString(copy);
+    }
+
+    private bool RefusesToWrite()
+    {
+        if (LoadState != SaveLoadState.ReadError) return false;
+        log?.Error("Save skipped: the existing save file could not be read, so it is kept as it is.");
+        LastSaveSucceeded = false;
+        return true;
     }
 
     /// <summary>The file text of a table: start record first, end record last, CR LF between records.</summary>
@@ -39,15 +80,23 @@ public sealed partial class UserFileData
         return sb.ToString();
     }
 
-    /// <summary>Writes, flushes and checks the temporary file, then renames it over the save file.</summary>
+    /// <summary>The guarded write on the calling thread, logging there: the background loop's form.</summary>
     public bool SaveFileData(string originData)
     {
-        if (LoadState == SaveLoadState.ReadError)
-        {
-            log?.Error("Save skipped: the existing save file could not be read, so it is kept as it is.");
-            return LastSaveSucceeded = false;
-        }
-        lock (saveLock)
+        if (RefusesToWrite()) return false;
+        var ok = WriteChecked(originData, out var failure);
+        if (!ok && failure is not null) log?.Error(failure);
+        return ok;
+    }
+
+    /// <summary>
+    /// Writes, flushes and checks the temporary file, then renames it over the save file. Logs
+    /// nothing (it runs on the writer): a failure comes back as text.
+    /// </summary>
+    private bool WriteChecked(string originData, out string? failure)
+    {
+        failure = null;
+        lock (writeLock)
         {
             try
             {
@@ -56,7 +105,7 @@ public sealed partial class UserFileData
                 files.WriteAndFlush(filePathTmp, bytes);
                 if (!compareDataMD5(originData))
                 {
-                    log?.Error("Save failed: the temporary file did not read back as written; the previous save is kept.");
+                    failure = "Save failed: the temporary file did not read back as written; the previous save is kept.";
                     return LastSaveSucceeded = false;
                 }
                 files.Replace(filePathTmp, filePath);
@@ -64,7 +113,7 @@ public sealed partial class UserFileData
             }
             catch (Exception ex)
             {
-                log?.Error($"Save failed ({ex.GetType().Name}: {ex.Message}); the previous save is kept.");
+                failure = $"Save failed ({ex.GetType().Name}: {ex.Message}); the previous save is kept.";
                 return LastSaveSucceeded = false;
             }
         }

@@ -7,7 +7,9 @@ namespace Hexpop.Game.Data;
 /// The player's persistent records (key to text) and the save file that holds them:
 /// "start#startData", the records "key#value", "end#endData", joined by CR LF, UTF-8 without a BOM.
 /// One store per runtime; writes go through a flushed temporary file that is checked and then
-/// renamed over the save, so a crash leaves either the old or the new save.
+/// renamed over the save, so a crash leaves either the old or the new save. The file work runs on
+/// the store's own background writer, one write at a time, the newest text replacing one not yet
+/// started; the table itself is only touched on the main thread.
 /// </summary>
 public sealed partial class UserFileData
 {
@@ -42,6 +44,10 @@ public sealed partial class UserFileData
     private readonly Preferences? preferences;
     private readonly Log? log;
     private readonly ISaveFileSystem files;
+    private readonly NewestWinsWorker writer;
+    private readonly Action<Action> post;
+    // Held for a whole write (temp file, read-back, rename) apart from saveLock, so table changes never wait for the disk.
+    private readonly object writeLock = new();
     private Holder? holder;
     private Runtime? owner;
 
@@ -52,6 +58,8 @@ public sealed partial class UserFileData
         preferences = options.Preferences;
         log = options.Log;
         files = options.FileSystem;
+        post = options.MainThreadPost ?? (static a => a());
+        writer = new NewestWinsWorker("Hexpop save writer", ex => Report($"Save writer failed ({ex.GetType().Name}: {ex.Message})."));
         filePath = options.Folder + "/" + fileName;
         filePathTmp = options.Folder + "/" + fileNameTmp;
         LoadFileData();
@@ -60,8 +68,16 @@ public sealed partial class UserFileData
     /// <summary>What the last load found.</summary>
     public SaveLoadState LoadState { get; private set; }
 
-    /// <summary>Whether the last write reached the save file.</summary>
-    public bool LastSaveSucceeded { get; private set; } = true;
+    private volatile bool lastSaveSucceeded = true;
+
+    /// <summary>Whether the last finished write reached the save file.</summary>
+    public bool LastSaveSucceeded { get => lastSaveSucceeded; private set => lastSaveSucceeded = value; }
+
+    /// <summary>A write is running or waiting on the background writer.</summary>
+    public bool IsWriting => !writer.IsIdle;
+
+    /// <summary>A write waits behind the running one.</summary>
+    public bool HasQueuedWrite => writer.HasWaiting;
 
     public string DamagedCopyPath => filePath + damagedSuffix;
 
@@ -85,17 +101,40 @@ public sealed partial class UserFileData
     {
         var h = Instances.GetOrCreateValue(runtime);
         h.options = options;
-        if (h.instance is not null) h.instance.holder = null;
+        if (h.instance is not null)
+        {
+            // Two stores must never write one file at once.
+            h.instance.Flush();
+            h.instance.holder = null;
+        }
         h.instance = null;
     }
+
+    /// <summary>Waits until the runtime's store (when it has one) has no write running or queued.</summary>
+    public static void Flush(Runtime runtime)
+    {
+        if (Instances.TryGetValue(runtime, out var h)) h.instance?.Flush();
+    }
+
+    /// <summary>Waits until no write runs or waits: what was asked for is on the disk (or its failure logged).</summary>
+    public void Flush() => writer.WaitIdle();
 
     /// <summary>Deletes the save file and drops this store; the next GetInstance starts from an empty file.</summary>
     public void DeleteFile()
     {
         threadExitFlag = true;
         StopThread();
-        try { files.Delete(filePath); }
-        catch (Exception ex) { log?.Error($"Save file could not be deleted: {ex.Message}"); }
+        // The delete replaces a write still queued (this table is abandoned) and waits for one running.
+        string? failure = null;
+        writer.Submit(() =>
+        {
+            lock (writeLock)
+            {
+                try { files.Delete(filePath); }
+                catch (Exception ex) { failure = $"Save file could not be deleted: {ex.Message}"; }
+            }
+        }).Wait();
+        if (failure is not null) log?.Error(failure);
         DropInstance();
     }
 
@@ -103,6 +142,7 @@ public sealed partial class UserFileData
     public UserFileData? ReInit()
     {
         StopThread();
+        Flush();
         if (preferences is not null)
         {
             foreach (var key in _AllFileData.Keys.ToList()) preferences.DeleteKey(key);
@@ -134,4 +174,7 @@ public sealed partial class UserFileData
     }
 
     public void Decrypt(byte[] data) => Encrypt(data);
+
+    /// <summary>Logs a writer's error on the main thread.</summary>
+    private void Report(string message) => post(() => log?.Error(message));
 }

@@ -11,6 +11,12 @@ public sealed class UserFileDataOptions
 
     public Log? Log { get; init; }
 
+    /// <summary>
+    /// How the background writer hands its log lines to the main thread. Unset: they are logged
+    /// from the writer itself (stores made by hand in tools and tests).
+    /// </summary>
+    public Action<Action>? MainThreadPost { get; init; }
+
     public ISaveFileSystem FileSystem { get; init; } = SaveFileSystem.Instance;
 
     /// <summary>Key of the optional file cipher (five lowercase letters); the cipher itself is off.</summary>
@@ -21,5 +27,6 @@ public sealed class UserFileDataOptions
         Folder = runtime.DataDirectory,
         Preferences = runtime.Preferences,
         Log = runtime.Log,
+        MainThreadPost = runtime.MainThread.Post,
     };
 }

@@ -5,7 +5,8 @@ namespace Hexpop.SaveCrashChild;
 
 /// <summary>
 /// Saves changing save trees through the real store as fast as it can, printing each sequence
-/// number once its save is on disk, until the test kills it.
+/// number once its save is on disk, until the test kills it. With "--end return|exit|term" it
+/// instead queues frame saves and ends before they are written (<see cref="ExitAfterQueue"/>).
 /// </summary>
 public static class Program
 {
@@ -13,9 +14,10 @@ public static class Program
     {
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("usage: Hexpop.SaveCrashChild <data folder> [max saves]");
+            Console.Error.WriteLine("usage: Hexpop.SaveCrashChild <data folder> [max saves | --end return|exit|term]");
             return 2;
         }
+        if (args.Length > 2 && args[1] == "--end") return ExitAfterQueue.Run(args[0], args[2]);
         var maxSaves = args.Length > 1 && int.TryParse(args[1], out var m) ? m : int.MaxValue;
         using var runtime = new Runtime(new RuntimeOptions { DataDirectory = args[0] });
         var manager = new GameObject(runtime, "GameManager").AddComponent<DataManager>();

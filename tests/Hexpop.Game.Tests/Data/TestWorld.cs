@@ -26,6 +26,8 @@ public sealed class TestWorld : IDisposable
 
     public void Dispose()
     {
+        // A write still running would recreate the folder after it is deleted.
+        UserFileData.Flush(Runtime);
         Runtime.Dispose();
         if (!OwnsFolder) return;
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }

@@ -78,6 +78,8 @@ public sealed class BootedGame : IDisposable
 
     public void Dispose()
     {
+        // A write still running would recreate the folder after it is deleted.
+        UserFileData.Flush(Runtime);
         Runtime.Dispose();
         try { Directory.Delete(dataFolder, recursive: true); } catch (IOException) { }
     }

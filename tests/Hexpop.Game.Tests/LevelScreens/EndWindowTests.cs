@@ -40,6 +40,7 @@ public class EndWindowTests
         Assert.Contains(BubbleWinGameWindow.OpenSound, game.Sounds);
         Assert.Contains("Show_end_gamewindowball", sink.Names);
         game.Step(1);
+        UserFileData.Flush(game.Runtime);
         Assert.Contains(DataManager.SaveKey, File.ReadAllText(System.IO.Path.Combine(game.Runtime.DataDirectory, UserFileData.fileName)));
 
         game.Runtime.StepSeconds(0.45f, BootedGame.Frame);

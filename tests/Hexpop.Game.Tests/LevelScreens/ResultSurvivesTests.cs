@@ -23,7 +23,8 @@ public class ResultSurvivesTests
             {
                 Player.nowPlayLevel = 5;
                 UIManager.Instance!.GetBubbleWinGameWindow()!.OpenWindow([new LevelOutcome(cfg, "5", 2000, 0, 0)]);
-                first.Step(1f / 60f);          // the end of the opening frame: the save is written
+                first.Step(1f / 60f);          // the end of the opening frame: the save is queued
+                UserFileData.Flush(first);     // the few milliseconds its writer needs
             }                                  // gone mid-animation, no pause and no quit
 
             using (var second = Start(folder))
