@@ -73,6 +73,26 @@ public static class TextIds
     public const int ExtraShotsTitle = 90;
     public const int ExtraShotsDescription = 91; // "{0}" shots
     public const int RewardsReceived = 95;
+    public const int RewardBoxTitle = 1006;
+    public const int CollectDouble = 1014;
+    public const int NoNetworkTitle = 1059;
+    public const int NoNetworkMessage = 1060;
+
+    /// <summary>The reward box and the dialogs (3200-3399; the restart and quit dialogs' own ids 20-22 and
+    /// 37-39 and the Collect and OK labels' 52 and 59 belong to shipped texts).</summary>
+    public const int RestartDialogTitle = 3200;
+    public const int RestartDialogContent = 3201;
+    public const int RestartDialogSure = 3202;
+    public const int QuitDialogTitle = 3203;
+    public const int QuitDialogContent = 3204;
+    public const int QuitDialogSure = 3205;
+    public const int Collect = 3206;
+    public const int Ok = 3207;
+    public const int GuideTitle = 3209;
+    public static readonly int[] GuideSteps = Range(3210, 3212);
+    public const int Back = 3213;
+    public const int ConfirmTitle = 3214;
+    public const int NoticeTitle = 3215;
     public const int NewGame = 109;
     public const int Complete = 1005;
     public const int Reward = 1007;

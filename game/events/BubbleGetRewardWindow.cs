@@ -43,9 +43,15 @@ public sealed partial class BubbleGetRewardWindow : WindowBase
         isHaveGoldCoin = false;
         goldCoinCount = 0;
         ani_Title?.SetAnimation(0, TitleAnimation, false);
-        OfferParts.PopIn(_mainObj, 0.25f, Ease.OutBack);
+        // Icons take their anchors' world positions, which a card scaled to nothing would collapse into one point.
+        if (_mainObj is not null)
+        {
+            runtime.Tweens.Kill(_mainObj.transform);
+            _mainObj.transform.localScale = Vector2.One;
+        }
         GenerateReward(par.Length > 0 ? par[0] as string ?? "" : "");
         if (par.Length > 1) closeAc = par[1] as Action;
+        OfferParts.PopIn(_mainObj, 0.25f, Ease.OutBack);
     }
 
     public void GenerateReward(string reward)

@@ -25,6 +25,12 @@ public static class WindowTemplates
         (AssetNames.Path.dailyChallangeGetTrophynWindow, Hexpop.Game.Events.DailyChallangeGetTrophyWindow.Build),
         (AssetNames.Path.welcomeDailyChallangeWindow, Hexpop.Game.Events.WelcomeDailyChallangeWindow.Build),
         (AssetNames.Path.dailySettleWindow, Hexpop.Game.Events.DailySettleWindow.Build),
+        (AssetNames.Path.rewardsWindow, RewardsGetWindow.Build),
+        (AssetNames.Path.newGuideWindowPath, NewGuideWindow.Build),
+        (AssetNames.Path.secondaryConfirmationWindow, SecondaryConfirmationWindow.Build),
+        (AssetNames.Path.sureConfirmationWindow, SureConfirmationWindow.Build),
+        (AssetNames.Path.confirmWindow, ConfirmWindow.Build),
+        (AssetNames.Path.withoutNetworkWindowPath, WithoutNetworkWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

@@ -73,6 +73,10 @@ public class RewardPopupTests
             Assert.Equal(1.1f, three[i].transform.localScale.X, 3);
         }
         Assert.True(popup.isHaveGoldCoin);
+        // Three places a row apart, also after the card has popped in.
+        world.Seconds(0.3f);
+        Assert.True(three[1].transform.position.X - three[0].transform.position.X > 1f);
+        Assert.True(three[2].transform.position.X - three[1].transform.position.X > 1f);
         world.Click(popup.btn_Get!); // no action given: the coins still fly
         world.Seconds(1.2f);
 

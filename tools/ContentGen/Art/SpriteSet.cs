@@ -23,5 +23,6 @@ internal static class SpriteSet
         OfferArt.DrawAll(w);
         CardEventArt.DrawAll(w);
         DailyArt.DrawAll(w);
+        GiftArt.DrawAll(w);
     }
 }

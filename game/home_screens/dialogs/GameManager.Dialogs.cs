@@ -1,0 +1,17 @@
+namespace Hexpop.Game.Framework;
+
+// The confirmation dialogs other screens open through the game root.
+public partial class GameManager
+{
+    public void OpenSecendConfirmaLevelIsReStartWindow(Action? onClick) =>
+        UIManager.Instance?.GetSecondaryConfirmationWindow()?.OpenWindow(
+            [onClick!, TextIds.RestartDialogTitle, TextIds.RestartDialogContent, TextIds.RestartDialogSure]);
+
+    public void OpenSecendConfirmaQuitGameWindow(Action? onClick, GameType type) =>
+        UIManager.Instance?.GetSecondaryConfirmationWindow()?.OpenWindow(
+            [onClick!, TextIds.QuitDialogTitle, TextIds.QuitDialogContent, TextIds.QuitDialogSure, type]);
+
+    public void OpenConfirmWindow(Action? onclick, int from) =>
+        UIManager.Instance?.GetSureConfirmationWindow()?.OpenWindow(
+            [onclick!, TextIds.ConfirmInfo, TextIds.ConfirmOk, TextIds.ConfirmQuit, from]);
+}
