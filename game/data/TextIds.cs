@@ -136,6 +136,9 @@ public static class TextIds
 
     public static int MonthName(int month) => 3000 + month;
 
+    /// <summary>The tower event's map, rules and result.</summary>
+    public static readonly int[] TowerEvent = TowerTexts.All;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

@@ -79,6 +79,8 @@ public partial class GameManager : MonoSingleton<GameManager>
         dataMgr.Init();
         InitAudioManager();
         toolMgr.Init();
+        // Event countdowns format through this game's texts.
+        TimeHelper.SetTextSource(runtime, id => GetLocalizationText(id).text);
         Log.Info("GameInit1");
     }
 

@@ -31,6 +31,9 @@ public static class WindowTemplates
         (AssetNames.Path.sureConfirmationWindow, SureConfirmationWindow.Build),
         (AssetNames.Path.confirmWindow, ConfirmWindow.Build),
         (AssetNames.Path.withoutNetworkWindowPath, WithoutNetworkWindow.Build),
+        (AssetNames.Path.towerActivityGetWindow, TowerActivityWindow.Build),
+        (AssetNames.Path.towerActivityRuleWindow, TowerActivityRuleWindow.Build),
+        (AssetNames.Path.activityTowerSettleWindow, ActivityTowerSettleWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

@@ -24,5 +24,6 @@ internal static class SpriteSet
         CardEventArt.DrawAll(w);
         DailyArt.DrawAll(w);
         GiftArt.DrawAll(w);
+        TowerArt.DrawAll(w);
     }
 }
