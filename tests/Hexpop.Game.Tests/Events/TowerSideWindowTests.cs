@@ -76,7 +76,7 @@ public class TowerSideWindowTests
         Assert.Contains(ActivityTowerSettleWindow.ShowSound, world.Sounds);
         Assert.Equal([0f, 0f, 1f, 1f], settle.groups.Select(g => g.alpha));
         Assert.Equal("You won a postcard piece!", settle.txt_info!.text);
-        Assert.Equal("Floor cleared 2/3", settle.txt_Title!.text);
+        Assert.Equal("2/3 stages complete", settle.txt_Title!.text);
         Assert.True(settle.obj_NewGame!.activeSelf);
         Assert.Equal("3_T302", world.Events.Last("Show_event_endwindowshow")!["level"]);
         Assert.Equal("3_3m", world.Events.Last("Task_event_endcontenttime")!["time"]);
