@@ -73,6 +73,15 @@ public static class TextIds
     public const int ExtraShotsTitle = 90;
     public const int ExtraShotsDescription = 91; // "{0}" shots
     public const int RewardsReceived = 95;
+
+    /// <summary>The seven-day sign-in; 3208 frames the day-7 label on both sides.</summary>
+    public const int SignInWaiting = 94;
+    public const int SignInTitle = 101;
+    public const int SignInDay = 102;           // "Day {0}"
+    public const int SignInClaim = 103;
+    public const int SignInClaimDouble = 104;
+    public const int SignInClaimed = 106;
+    public const int SignInBigDayFrame = 3208;
     public const int RewardBoxTitle = 1006;
     public const int CollectDouble = 1014;
     public const int NoNetworkTitle = 1059;

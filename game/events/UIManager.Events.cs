@@ -4,7 +4,11 @@ namespace Hexpop.Game.Framework;
 public partial class UIManager
 {
     private BubbleGetRewardWindow? _bubbleGetRewardWindow;
+    private BubbleDailyRewardWindow? _bubbleDailyRewardWindow;
 
     public BubbleGetRewardWindow? GetBubbleGetRewardWindow() =>
         GetWindow(ref _bubbleGetRewardWindow, AssetNames.Path.bubbleGetRewardWindow);
+
+    public BubbleDailyRewardWindow? GetBubbleDailyRewardWindow() =>
+        GetWindow(ref _bubbleDailyRewardWindow, AssetNames.Path.bubbleDailyRewardWindow);
 }

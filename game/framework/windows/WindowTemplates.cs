@@ -22,6 +22,7 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleFreeGoldWindow, BubbleFreeGoldWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardAniWindow, BubbleGetRewardAniWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardWindow, BubbleGetRewardWindow.Build),
+        (AssetNames.Path.bubbleDailyRewardWindow, BubbleDailyRewardWindow.Build),
         (AssetNames.Path.dailyChallangeGetTrophynWindow, Hexpop.Game.Events.DailyChallangeGetTrophyWindow.Build),
         (AssetNames.Path.welcomeDailyChallangeWindow, Hexpop.Game.Events.WelcomeDailyChallangeWindow.Build),
         (AssetNames.Path.dailySettleWindow, Hexpop.Game.Events.DailySettleWindow.Build),
