@@ -148,6 +148,24 @@ public static class TextIds
     /// <summary>The tower event's map, rules and result.</summary>
     public static readonly int[] TowerEvent = TowerTexts.All;
 
+    /// <summary>The home settings window: title, music and the tutorial button's label (36 is taken by a tool name).</summary>
+    public const int SettingWindowTitle = 1032;
+    public const int SettingMusic = 1015;
+    public const int SettingTutorial = 3800;
+
+    /// <summary>The rating prompt: its question, buttons, the advice panel and the thanks; 3803 is the advice field's hint.</summary>
+    public const int RatingTitle = 1046;
+    public const int RatingSubmit = 1047;
+    public const int RatingNotNow = 1048;
+    public const int RatingMessageTitle = 1049;
+    public const int RatingMessageQuestion = 1050;
+    public const int RatingThanks = 1051;
+    public const int RatingAdviceHint = 3803;
+
+    /// <summary>The level-settlement window's title and Home button (50 and 24 are taken by shipped texts).</summary>
+    public const int SettleTitle = 3801;
+    public const int Home = 3802;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

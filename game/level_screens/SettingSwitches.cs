@@ -54,12 +54,15 @@ public static class SettingSwitches
         if (index >= 0 && index < PointActions.Length)
             PagePoint.Click("setting", "content", PointActions[index], ("from", from), ("status", on ? 1 : 0));
         var gm = GameManager.Instance;
-        if (index == Music && gm is not null)
-        {
-            if (on) SwitchMusicOn(gm);
-            else gm.StopBGM();
-        }
+        if (index == Music && gm is not null) SwitchMusic(gm, on);
         gm?.CommonCLickAudio();
+    }
+
+    /// <summary>Music switched on starts it when it is not playing; off silences and stops it.</summary>
+    public static void SwitchMusic(GameManager gm, bool on)
+    {
+        if (on) SwitchMusicOn(gm);
+        else gm.UpdateAudioState();
     }
 
     private static void SwitchMusicOn(GameManager gm)

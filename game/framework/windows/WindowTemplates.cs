@@ -35,6 +35,8 @@ public static class WindowTemplates
         (AssetNames.Path.towerActivityGetWindow, TowerActivityWindow.Build),
         (AssetNames.Path.towerActivityRuleWindow, TowerActivityRuleWindow.Build),
         (AssetNames.Path.activityTowerSettleWindow, ActivityTowerSettleWindow.Build),
+        (AssetNames.Path.evaluateGameWIndow, EvaluateGameWIndow.Build),
+        (AssetNames.Path.settingWindow, SettingWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>
