@@ -33,7 +33,7 @@ public partial class SettingWindow
 
     public void ClickTutorBtn()
     {
-        StartNewGuide();
+        NewGuideWindow.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
         ScreenServices.PlayAudio(runtime, ClickSound);
         PagePoint.Click("setting", "content", "tutorial");
@@ -41,9 +41,6 @@ public partial class SettingWindow
     }
 
     public void ClickBackBtn() => CloseWindow();
-
-    /// <summary>Where the tutorial overlay starts; it comes with the tutorial window, which this build does not have yet.</summary>
-    private void StartNewGuide() => runtime.Log.Info("SettingWindow: no tutorial window to start");
 
     // The record the audio reads: a save tree cleared since the window was made has a new one, and the
     // switches must flip that, not a stale copy.

@@ -131,6 +131,7 @@ public class SettingWindowTests
         Assert.False(s.window.IsOpen);
         Assert.Equal(2, s.events.Names.Count(n => n == Click("tutorial")));
         Assert.Single(s.world.Game.Sounds, WindowBase.CloseSound);
+        Assert.True(s.world.Windows.GetNewGuideWindow()!.IsOpen);
     }
 
     [Fact]
