@@ -143,6 +143,24 @@ public static class TextIds
     public const int DailyStagesDone = 1023;    // "{0}/{1}": stages won, 3
     public const int DailyNextStage = 1017;
 
+    /// <summary>Main window: tab labels, the home page and the awards page.</summary>
+    public const int TabHome = 3035;
+    public const int TabDaily = 3036;
+    public const int TabAwards = 3037;
+    public const int SettingsTutorial = 3038;
+    public const int AwardsEvents = 3049;
+    public const int AwardsNoEvents1 = 3050;
+    public const int AwardsNoEvents2 = 3051;
+    public const int HomeGifts = 3052;
+    public const int GameTitle = 1001;
+    public const int HomeLevel = 1002;          // "Level {0}"
+    public const int SettingsAbout = 1016;
+    public const int EventComingSoon = 1031;
+    public const int JumpGo = 1053;
+    public const int JumpInfo1 = 1054;
+    public const int JumpInfo2 = 1055;
+    public const int JumpLater = 1058;
+
     public static int MonthName(int month) => 3000 + month;
 
     /// <summary>The tower event's map, rules and result.</summary>

@@ -63,7 +63,7 @@ public static class DailyCalendarTemplate
         var month = go.AddComponent<DailyUIMouthItem>();
         month.rect_Item = go.transform;
         var t = go.transform;
-        UiKit.Image(t, "Sheet", "UI_Panel", new Vector2(1000f, 1010f), new Vector2(0f, -205f), color: new Color(1f, 1f, 1f, 0.96f));
+        UiKit.Image(t, "Sheet", "UI_Panel", new Vector2(1000f, 900f), new Vector2(0f, -185f), color: new Color(1f, 1f, 1f, 0.96f));
         UiKit.Image(t, "PlateGlow", "UI_WinRays", new Vector2(420f, 420f), new Vector2(0f, 505f), color: new Color(1f, 1f, 1f, 0.35f));
         month.img_plate = UiKit.Image(t, "img_plate", "Daily_TrophyNone", new Vector2(230f, 230f), new Vector2(0f, 505f));
         month.txt_Mouth = UiKit.Label(t, "txt_Mouth", new Vector2(460f, 80f), new Vector2(0f, 355f), 64f, Color.white);

@@ -3,12 +3,14 @@ namespace Hexpop.Game.Events;
 // What the result window asks of other screens: the main window's pages and the reward box.
 public sealed partial class DailySettleWindow
 {
-    private void FlashHomePage() { }
+    private static MainWindow? Main => UIManager.Instance?.GetMainWindow();
 
-    private void FlashCalendar() { }
+    private static void FlashHomePage() => Main?.homeUIPage?.Flash();
 
-    private void ShowMedalOnCalendar(string levelID, Vector2 from) { }
+    private static void FlashCalendar() => Main?.dailyUIPage?.Flash();
 
-    /// <summary>The reward box with the two coins shown (not credited), normal open type.</summary>
+    private static void ShowMedalOnCalendar(string levelID, Vector2 from) => Main?.ShowDailyGetAni(levelID, from);
+
+    /// <summary>The reward box with the two coins shown (not credited), normal open type; its window belongs to the reward screens.</summary>
     public void OpenRewardBox() { }
 }

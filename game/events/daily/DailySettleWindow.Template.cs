@@ -30,6 +30,8 @@ public sealed partial class DailySettleWindow
         window.txt_Complete = UiKit.Label(r, "txt_Complete", new Vector2(360f, 60f), new Vector2(-130f, -35f), 36f, new Color(0.3f, 0.55f, 0.3f), shadow: false);
         window.img_Box = UiKit.Image(r, "img_Box", "Daily_Box", new Vector2(170f, 170f), new Vector2(200f, 5f));
         window.img_BoxOpen = UiKit.Image(r, "img_BoxOpen", "Daily_BoxOpen", new Vector2(170f, 170f), new Vector2(200f, 5f));
+        var coin = UiKit.Image(window.img_BoxOpen.transform, "Coin", "Icon_Coin", new Vector2(64f, 64f), new Vector2(-10f, -62f));
+        UiKit.Label(coin.transform, "Count", new Vector2(120f, 60f), new Vector2(70f, 0f), 44f, UiKit.Gold, text: "+" + BoxCoins);
         window.img_Progress = UiKit.Image(c, "img_Progress", null, Vector2.Zero, Vector2.Zero, color: Color.clear);
 
         var row = UiKit.Node(c, "buttomGroup", new Vector2(820f, 170f), new Vector2(0f, -430f));

@@ -35,6 +35,8 @@ public partial class GameManager : MonoSingleton<GameManager>
         runtime.Scenes.MarkPersistent(gameObject);
         base.OnCreate();
         if (Instance != this) return;
+        // The event countdown formats are localised texts.
+        TimeHelper.SetTextSource(runtime, id => GetLocalizationText(id).text);
         InitGame();
         SetContentBaseURL();
         Log.Enabled = true;

@@ -37,6 +37,8 @@ public static class WindowTemplates
         (AssetNames.Path.activityTowerSettleWindow, ActivityTowerSettleWindow.Build),
         (AssetNames.Path.evaluateGameWIndow, EvaluateGameWIndow.Build),
         (AssetNames.Path.settingWindow, SettingWindow.Build),
+        (AssetNames.Path.mainWindowPath, MainWindow.Build),
+        (AssetNames.Path.jumpWindow, JumpWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

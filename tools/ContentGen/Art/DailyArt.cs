@@ -20,6 +20,11 @@ internal static class DailyArt
         w.DrawScaled("Daily_Medal", 192, Medal);
         w.DrawScaled("Daily_Arrow", 128, Arrow);
         w.DrawScaled("Daily_Calendar", 256, Calendar);
+        w.Draw("Main_Bar", 256, 128, c => Bar(c, Ink.Hex(0x3B2F8C), Ink.Hex(0x241B5E), Ink.Hex(0x7C6CF0)), [48, 16, 48, 48]);
+        w.Draw("Main_BarWhite", 256, 128, c => Bar(c, Ink.Hex(0x5A7BE8), Ink.Hex(0x3A55B8), Ink.Hex(0xB8C8FF)), [48, 16, 48, 48]);
+        w.DrawScaled("Main_TabSelect", 192, TabGlow);
+        w.DrawScaled("Main_TabHome", 192, House);
+        w.Draw("Award_Postcard", 256, 192, Postcard);
         w.DrawScaled("Daily_Box", 192, c => Box(c, open: false));
         w.DrawScaled("Daily_BoxOpen", 192, c => Box(c, open: true));
         w.DrawScaled("Daily_TrophyNone", 256, c => Cup(c, Ink.Hex(0x3A3F66), Ink.Hex(0x2A2E50), empty: true));
@@ -182,5 +187,51 @@ internal static class DailyArt
             c.DrawOval(new SKRect(48, 20, 64, 32), bow);
         }
         c.Restore();
+    }
+
+    // The bottom bar: a rounded top edge with a light rim, the body running down to the screen's edge.
+    private static void Bar(SKCanvas c, SKColor top, SKColor bottom, SKColor rim)
+    {
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.35f), 6f)) c.DrawRoundRect(new SKRect(6, 14, 250, 150), 40, 40, sh);
+        using (var f = Ink.Linear(0, 16, 0, 128, [top, bottom])) c.DrawRoundRect(new SKRect(0, 16, 256, 168), 44, 44, f);
+        using (var r = Ink.Stroke(rim.A(0.9f), 4f)) c.DrawRoundRect(new SKRect(2, 18, 254, 170), 42, 42, r);
+    }
+
+    private static void TabGlow(SKCanvas c)
+    {
+        using var g = Ink.Radial(48, 48, 44, [Ink.Hex(0xFFE27A).A(0.85f), Ink.Hex(0xFFB03A).A(0.35f), Ink.Hex(0xFF9A20).A(0f)], [0f, 0.55f, 1f]);
+        c.DrawCircle(48, 48, 44, g);
+    }
+
+    private static void House(SKCanvas c)
+    {
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.3f), 2.5f)) c.DrawRect(22, 46, 52, 40, sh);
+        using var roof = new SKPath();
+        roof.AddPoly([new SKPoint(48, 10), new SKPoint(88, 46), new SKPoint(8, 46)], true);
+        using (var body = Ink.Linear(0, 42, 0, 86, [Ink.Hex(0xFFF4DA), Ink.Hex(0xF3D9A8)])) c.DrawRoundRect(new SKRect(20, 42, 76, 86), 4, 4, body);
+        using (var rf = Ink.Linear(0, 10, 0, 46, [Ink.Hex(0xFF7B6B), Ink.Hex(0xD8403E)])) c.DrawPath(roof, rf);
+        using (var door = Ink.Linear(0, 58, 0, 86, [Ink.Hex(0x6AA8FF), Ink.Hex(0x3A6FD8)])) c.DrawRoundRect(new SKRect(40, 58, 56, 86), 6, 6, door);
+        using (var win = Ink.Fill(Ink.Hex(0x8FD0FF))) c.DrawRoundRect(new SKRect(62, 52, 72, 62), 2, 2, win);
+    }
+
+    // A postcard with a stamp and a few bubbles, for the awards page while no card is finished.
+    private static void Postcard(SKCanvas c)
+    {
+        var card = new SKRect(14, 14, 242, 178);
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.3f), 5f)) c.DrawRoundRect(new SKRect(card.Left, card.Top + 6, card.Right, card.Bottom + 6), 14, 14, sh);
+        using (var f = Ink.Linear(0, card.Top, 0, card.Bottom, [Ink.Hex(0xFFF9EE), Ink.Hex(0xF1E4CC)])) c.DrawRoundRect(card, 14, 14, f);
+        using (var line = Ink.Stroke(Ink.Hex(0xD2BE9A), 3f))
+        {
+            c.DrawLine(128, 34, 128, 158, line);
+            for (var i = 0; i < 3; i++) c.DrawLine(144, 100 + i * 22, 222, 100 + i * 22, line);
+        }
+        using (var stamp = Ink.Stroke(Ink.Hex(0xE05A5A), 3f)) c.DrawRect(186, 32, 38, 46, stamp);
+        uint[] hues = [0xF06292, 0x4FA8F0, 0x66BB6A, 0xFFD54F];
+        for (var i = 0; i < hues.Length; i++)
+        {
+            var col = Ink.Hex(hues[i]);
+            using var b = Ink.Radial(40 + i % 2 * 40 - 8, 60 + i / 2 * 50 - 8, 30, [Ink.Mix(col, SKColors.White, 0.6f), col]);
+            c.DrawCircle(40 + i % 2 * 40, 60 + i / 2 * 50, 20, b);
+        }
     }
 }
