@@ -154,7 +154,7 @@ public static class TextIds
     public const int HomeGifts = 3052;
     public const int GameTitle = 1001;
     public const int HomeLevel = 1002;          // "Level {0}"
-    public const int SettingsAbout = 1016;
+    public const int SettingsBack = 1016;
     public const int EventComingSoon = 1031;
     public const int JumpGo = 1053;
     public const int JumpInfo1 = 1054;

@@ -11,6 +11,8 @@ public sealed partial class DailySettleWindow
 
     private static void ShowMedalOnCalendar(string levelID, Vector2 from) => Main?.ShowDailyGetAni(levelID, from);
 
-    /// <summary>The reward box with the two coins shown (not credited), normal open type; its window belongs to the reward screens.</summary>
-    public void OpenRewardBox() { }
+    /// <summary>The reward box with the two coins shown (not credited), normal open type.</summary>
+    public void OpenRewardBox() =>
+        UIManager.Instance?.GetRewardsGetWindow()?.OpenWindow([new Dictionary<int, int> { [0] = BoxCoins }, (Action)OpenGiveScoreWindow,
+            RewardsGetWindow.OpenType.normal]);
 }

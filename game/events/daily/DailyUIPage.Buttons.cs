@@ -33,11 +33,12 @@ public sealed partial class DailyUIPage
         PagePoint.Click("daily", "content", "restart", ("date", DateNumber()));
     }
 
-    /// <summary>
-    /// The yes/no dialog before a restart, through the game root's confirmation opener once that
-    /// dialog exists; until then the restart goes ahead (no saved daily game ever shows the button).
-    /// </summary>
-    public void ConfirmRestart(Action onYes) => onYes();
+    /// <summary>The yes/no dialog before a restart; with no game root the restart goes ahead.</summary>
+    public void ConfirmRestart(Action onYes)
+    {
+        if (ScreenServices.Game(runtime) is { } game) game.OpenSecendConfirmaLevelIsReStartWindow(onYes);
+        else onYes();
+    }
 
     /// <summary>Year, month and day joined without leading zeros: 2024-06-05 gives 202465.</summary>
     public int DateNumber() =>

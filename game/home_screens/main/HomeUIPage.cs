@@ -59,7 +59,7 @@ public sealed partial class HomeUIPage : UIPage
         onEnterDaily = infos.Length > 2 ? infos[2] as Action : null;
         FlashActivityCard();
         setingInfoDown = ScreenServices.Text(runtime, TextIds.SettingsTutorial).text;
-        setingInfoUp = ScreenServices.Text(runtime, TextIds.SettingsAbout).text;
+        setingInfoUp = ScreenServices.Text(runtime, TextIds.SettingsBack).text;
         Bind(obj_Start, OnClickStart);
         Bind(obj_Gifts, OnClickGifts);
         Bind(obj_IconSetting, OnClickSetting);

@@ -99,6 +99,12 @@ public class CalendarTests
         world.Click(page.obj_Start!);
         Assert.Contains(3, world.Game.Sounds.Skip(sounds));
         Assert.Equal(202465, world.Last("daily", "content", "play")!["date"]);
+
+        // Restart asks first.
+        world.Runtime.Run(page.OnClickReStart);
+        world.Game.Step(2);
+        Assert.True(world.Windows.GetSecondaryConfirmationWindow()!.IsOpen);
+        Assert.Equal(202465, world.Last("daily", "content", "restart")!["date"]);
     }
 
     [Fact]

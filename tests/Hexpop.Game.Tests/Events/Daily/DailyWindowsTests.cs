@@ -80,6 +80,8 @@ public class DailyWindowsTests
         Assert.True(settle.img_BoxOpen!.gameObject.activeSelf);
         Assert.False(settle.img_Box!.gameObject.activeSelf);
 
+        // The reward box comes up over the buttons; collecting it uncovers them.
+        CloseBox(world);
         world.Click(settle.obj_BackToChallange);
         Assert.False(settle.IsOpen);
         Assert.Equal(1, world.Count("game_end_daily", "content", "back_to_daily_challenge"));
@@ -102,6 +104,21 @@ public class DailyWindowsTests
         Assert.True(settle.guang!.activeSelf);
         Assert.True(settle.obj_Collect!.activeSelf);
         Assert.False(settle.obj_NewState!.activeSelf);
+        var box = world.Windows.GetRewardsGetWindow()!;
+        Assert.True(box.IsOpen);
+        Assert.Equal(2, box.rewardsDictionary[0]);
+        world.Runtime.StepSeconds(1f);
+        box.ClickCollect();
+        world.Game.Step(2);
         Assert.Equal(coins, world.Data.GetPlayerDataAsset().goldCount);
+    }
+
+    private static void CloseBox(DailyWorld world)
+    {
+        var box = world.Windows.GetRewardsGetWindow()!;
+        Assert.True(box.IsOpen);
+        world.Runtime.StepSeconds(1f);
+        world.Runtime.Run(box.ClickCollect);
+        world.Game.Step(2);
     }
 }

@@ -30,6 +30,7 @@ public class HomeEventTests
         Assert.False(world.Windows.GetJumpWindow()!.IsOpen);
         world.Click(home.obj_ClickActivityItem!);
         Assert.Equal(4, world.Last("home", "content", "event_card")!["id"]);
+        Assert.True(world.Windows.GetTowerActivityWindow()!.IsOpen);
         Assert.Equal(1, world.Last("home", "content", "show", PageEvents.ShowPrefix)!["kind"]);
     }
 

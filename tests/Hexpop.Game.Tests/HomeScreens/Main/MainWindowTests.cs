@@ -89,6 +89,8 @@ public class MainWindowTests
         var settle = world.Windows.GetDailySettleWindow()!;
         world.Runtime.Run(() => settle.OpenWindow([world.Data.GetGameDataAsset().GetDailyLevelData("20240620")!, ""]));
         world.Runtime.StepSeconds(1.5f);
+        // The reward box comes up over the buttons; collecting it uncovers them.
+        CloseBox(world);
         world.Click(settle.obj_Collect!);
         Assert.False(settle.IsOpen);
         Assert.Equal(MainUIType.Daily, main.nowMainUIType);
@@ -97,5 +99,31 @@ public class MainWindowTests
         world.Runtime.StepSeconds(1.2f);
         Assert.Equal(SelectState.UnSelect_Finish, month.dayItems[month.CellOf(20)].selectState);
         Assert.Equal("20240619", main.dailyUIPage.nowChooseLevelID);
+    }
+
+    [Fact]
+    public void Settings_opens_with_Back_above_and_the_tutorial_below()
+    {
+        using var world = new DailyWorld(new DateTime(2024, 6, 5, 9, 0, 0));
+        var main = world.Open();
+        world.Click(main.homeUIPage!.obj_IconSetting!);
+        var settings = world.Windows.GetSettingWindow()!;
+        Assert.True(settings.IsOpen);
+        Assert.Equal(1, world.Count("home", "content", "setting"));
+        Assert.Equal("Back", settings.txt_Tutorial!.text);
+        Assert.Equal("How to play", settings.txt_Back!.text);
+
+        world.Click(settings.obj_Down!);
+        Assert.True(world.Windows.GetNewGuideWindow()!.IsOpen);
+        Assert.Contains(PageEvents.BuildName(PageEvents.ClickPrefix, "setting", "content", "tutorial"), world.Events.Names);
+    }
+
+    private static void CloseBox(DailyWorld world)
+    {
+        var box = world.Windows.GetRewardsGetWindow()!;
+        Assert.True(box.IsOpen);
+        world.Runtime.StepSeconds(1f);
+        world.Runtime.Run(box.ClickCollect);
+        world.Game.Step(2);
     }
 }
