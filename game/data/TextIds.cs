@@ -184,6 +184,35 @@ public static class TextIds
     public const int SettleTitle = 3801;
     public const int Home = 3802;
 
+    /// <summary>The card event window: its buttons, the locked-card cover, the countdown caption and the
+    /// settings labels. Where the usual id names something else here, the card uses the game's own text
+    /// of that meaning (Play, Restart, Continue, Back, the tower's Tutorial) or an id of 3400-3599.</summary>
+    public const int CardStart = Play;
+    public const int CardReplay = Restart;
+    public const int CardContinue = Continue;
+    public const int CardPrevious = 108;
+    public const int CardNext = 3402;
+    public const int CardLocked = 74;
+    public const int CardEndsIn = 73;
+    public const int CardSettingsTutorial = TowerTexts.Tutorial;
+    public const int CardSettingsBack = Back;
+
+    /// <summary>The card event's rules; the title and the last button are the tower rules' texts.</summary>
+    public const int CardRulesTitle = 78;
+    public const int CardRulesPiece = 1027;
+    public const int CardRulesPicture = 3404;
+    public const int CardRulesUnlock = 3405;
+    public const int CardRulesEnd = 107;
+
+    /// <summary>The chip level's result and the completed card's reward.</summary>
+    public const int CardLevelLost = 3409;
+    public const int CardLevelWon = 3410;
+    public const int CardTryAgain = TryAgain;
+    public const int CardBackToCard = 3411;
+    public const int CardCompleteTitle = 3412;
+    public const int CardCollect = Collect;
+    public const int CardRewardDescription = 75;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

@@ -16,15 +16,28 @@ public class ActivityPageItemPoint : Component
         obj_UnSelct?.SetActive(!isSelect);
     }
 
+    /// <summary>Copies of a dot for rows that grow at run time.</summary>
+    public static readonly ObjectTemplate Template = new("ActivityPageItemPoint", BuildTemplate);
+
     /// <summary>A dot for a template: both looks stacked, the unselected one showing.</summary>
     public static ActivityPageItemPoint Build(Transform parent, string name, Vector2 position)
     {
-        var go = UiKit.Node(parent, name, DotSize, position);
+        var go = BuildTemplate(parent.gameObject.runtime);
+        go.name = name;
+        go.transform.SetParent(parent, worldPositionStays: false);
+        go.transform.anchoredPosition = position;
+        return go.GetComponent<ActivityPageItemPoint>()!;
+    }
+
+    public static GameObject BuildTemplate(Runtime runtime)
+    {
+        var go = new GameObject(runtime, "ActivityPageItemPoint");
+        go.transform.sizeDelta = DotSize;
         var point = go.AddComponent<ActivityPageItemPoint>();
         point.obj_UnSelct = UiKit.Image(go.transform, "obj_UnSelct", UnselectedSprite, DotSize, Vector2.Zero).gameObject;
         point.obj_Selct = UiKit.Image(go.transform, "obj_Selct", SelectedSprite, DotSize * 1.2f, Vector2.Zero).gameObject;
         point.SetState(false);
-        return point;
+        return go;
     }
 
     /// <summary>Selects dot <paramref name="page"/> and no other.</summary>

@@ -39,6 +39,10 @@ public static class WindowTemplates
         (AssetNames.Path.settingWindow, SettingWindow.Build),
         (AssetNames.Path.mainWindowPath, MainWindow.Build),
         (AssetNames.Path.jumpWindow, JumpWindow.Build),
+        (AssetNames.Path.activityWindow, ActivityWindow.Build),
+        (AssetNames.Path.activityRuleWindow, ActivityRuleWindow.Build),
+        (AssetNames.Path.activitySettleWindow, ActivitySettleWindow.Build),
+        (AssetNames.Path.activityGetWindow, ActivityGetWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

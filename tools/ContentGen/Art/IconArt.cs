@@ -23,7 +23,7 @@ internal static class IconArt
         w.DrawScaled("Icon_Shots", 96, Shots);
     }
 
-    private static void RoundBase(SKCanvas c, SKColor face, SKColor light, SKColor dark)
+    internal static void RoundBase(SKCanvas c, SKColor face, SKColor light, SKColor dark)
     {
         using (var sh = Ink.Blurred(SKColors.Black.A(0.3f), 2.5f)) c.DrawCircle(C, C + 4, 42, sh);
         using (var b = Ink.Fill(Ink.Mix(dark, SKColors.Black, 0.1f))) c.DrawCircle(C, C + 2.5f, 42, b);
@@ -33,7 +33,7 @@ internal static class IconArt
             c.DrawOval(new SKRect(C - 24, 14, C + 24, 44), gloss);
     }
 
-    private static void MarkPaint(SKCanvas c, SKPath path)
+    internal static void MarkPaint(SKCanvas c, SKPath path)
     {
         using (var sh = Ink.Fill(SKColors.Black.A(0.25f))) { c.Save(); c.Translate(0, 2.5f); c.DrawPath(path, sh); c.Restore(); }
         using var f = Ink.Fill(SKColors.White);

@@ -1,0 +1,23 @@
+namespace Hexpop.Game.Events;
+
+// The settings button: the shared settings window with the tutorial above and a plain close below.
+public partial class ActivityWindow
+{
+    private void OnClickSet()
+    {
+        CardEventServices.Click(runtime);
+        ClickSetPoint();
+        OpenSettings();
+    }
+
+    /// <summary>The upper settings button: the tutorial.</summary>
+    private void SettingsTutorial()
+    {
+        PagePoint.Click("setting", "content", "tutorial");
+        CardEventServices.Click(runtime);
+    }
+
+    private void OpenSettings()
+    {
+    }
+}
