@@ -13,6 +13,7 @@ public partial class ActivityWindow
     /// <summary>The upper settings button: the tutorial.</summary>
     private void SettingsTutorial()
     {
+        NewGuideWindow.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
         CardEventServices.Click(runtime);
     }

@@ -102,7 +102,7 @@ public partial class ActivityWindow : WindowBase
         ScreenServices.SetText(txt_EndsIn, TextIds.CardEndsIn);
         ShowTime();
         // A reopening keeps its card and chip; another event starts afresh.
-        if (!isInit || !ReferenceEquals(activityInfo, info)) isInit = false;
+        if (activityInfo is null || !SameEvent(activityInfo, info)) isInit = false;
         activityInfo = info;
         InitWindow();
         if (!IsHaveRightPage()) obj_Last?.SetActive(false);
@@ -135,6 +135,9 @@ public partial class ActivityWindow : WindowBase
     {
         if (txt_EndTime is not null) txt_EndTime.text = ConvertGetTimeInfo();
     }
+
+    private static bool SameEvent(ActivityOpenInfoCFG a, ActivityOpenInfoCFG b) =>
+        a.activityIndex == b.activityIndex && a.activityContainPosCardId.SequenceEqual(b.activityContainPosCardId);
 
     private static double SecondsOf(object? value) => value switch
     {
