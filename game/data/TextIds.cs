@@ -186,7 +186,7 @@ public static class TextIds
 
     /// <summary>The card event window: its buttons, the locked-card cover, the countdown caption and the
     /// settings labels. Where the usual id names something else here, the card uses the game's own text
-    /// of that meaning (Play, Restart, Continue, Back, the tower's Tutorial) or an id of 3400-3599.</summary>
+    /// of that meaning (Play, Restart, Continue, Back, the settings window's How to Play) or an id of 3400-3599.</summary>
     public const int CardStart = Play;
     public const int CardReplay = Restart;
     public const int CardContinue = Continue;
@@ -194,7 +194,7 @@ public static class TextIds
     public const int CardNext = 3402;
     public const int CardLocked = 74;
     public const int CardEndsIn = 73;
-    public const int CardSettingsTutorial = TowerTexts.Tutorial;
+    public const int CardSettingsTutorial = SettingTutorial;
     public const int CardSettingsBack = Back;
 
     /// <summary>The card event's rules; the title and the last button are the tower rules' texts.</summary>

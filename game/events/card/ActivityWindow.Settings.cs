@@ -18,7 +18,7 @@ public partial class ActivityWindow
         CardEventServices.Click(runtime);
     }
 
-    private void OpenSettings()
-    {
-    }
+    private void OpenSettings() =>
+        UIManager.Instance?.GetSettingWindow()?.OpenWindow(
+            [SettingsOrigin, setingInfoUp, setingInfoDown, (Action)SettingsTutorial, (Action)(() => { }), true, true]);
 }

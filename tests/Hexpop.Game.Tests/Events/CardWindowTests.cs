@@ -257,4 +257,31 @@ public class CardWindowTests
         Assert.Equal(4, page.items.Count(i => i.gameObject.activeSelf));
         Assert.Equal("0/4", page.txt_Progress!.text);
     }
+
+    [Fact]
+    public void Settings_open_with_How_to_Play_above_starting_the_tutorial_and_Back_below_only_closing()
+    {
+        using var world = new EventWorld();
+        CardWorld.Install(world);
+        var window = CardWorld.Open(world, CardWorld.Event());
+        world.Click(window.obj_Set!);
+        var settings = world.Windows.GetSettingWindow()!;
+        Assert.True(settings.IsOpen);
+        Assert.Equal(ActivityWindow.SettingsOrigin, world.Events.Last("Show_settingwindowshow")!["from"]);
+        Assert.Equal("How to Play", settings.txt_Tutorial!.text);
+        Assert.Equal("Back", settings.txt_Back!.text);
+        Assert.NotNull(world.Events.Last("Click_eventcontentsetting"));
+
+        world.Click(settings.obj_Up!);
+        Assert.False(settings.IsOpen);
+        Assert.True(world.Windows.GetNewGuideWindow()!.IsOpen);
+        Assert.NotNull(world.Events.Last("Click_settingcontenttutorial"));
+        world.Windows.GetNewGuideWindow()!.OnCloseWindow();
+
+        world.Click(window.obj_Set!);
+        world.Click(settings.obj_Down!);
+        Assert.False(settings.IsOpen);
+        Assert.False(world.Windows.GetNewGuideWindow()!.IsOpen);
+        Assert.True(window.IsOpen);
+    }
 }
