@@ -82,6 +82,14 @@ public static class TextIds
     public const int SignInClaimDouble = 104;
     public const int SignInClaimed = 106;
     public const int SignInBigDayFrame = 3208;
+
+    /// <summary>The daily tasks; the task table's descriptions are 3220 to 3224.</summary>
+    public const int DailyTaskTitle = 93;
+    public const int DailyTaskInfo = 99;
+    public const int DailyTaskStart = 100;
+    public const int DailyTaskUpdate = 105;
+    public static readonly int[] DailyTaskDescriptions = Range(3220, 3224);
+    public const int DailyTaskAllDone = 3225;
     public const int RewardBoxTitle = 1006;
     public const int CollectDouble = 1014;
     public const int NoNetworkTitle = 1059;

@@ -18,9 +18,6 @@ public partial class GameManager
 
     private BubbleActivityDataAsset? BubbleActivity => dataMgr?.gameDataInfos.GetBubbleActivityDataAsset();
 
-    /// <summary>Daily-task progress reports ([DailyTaskType, ...]); the daily tasks listen here later.</summary>
-    public void CompleteDailyTask(object[] par) { }
-
     public void OpenGoogleStore() { }
 
     /// <summary>Messages the device plugin sends back by name.</summary>

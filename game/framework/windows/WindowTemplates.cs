@@ -23,6 +23,8 @@ public static class WindowTemplates
         (AssetNames.Path.bubbleGetRewardAniWindow, BubbleGetRewardAniWindowTemplate.Build),
         (AssetNames.Path.bubbleGetRewardWindow, BubbleGetRewardWindow.Build),
         (AssetNames.Path.bubbleDailyRewardWindow, BubbleDailyRewardWindow.Build),
+        (AssetNames.Path.bubbleDailyTaskTopWindow, BubbleDailyTaskTopWindow.Build),
+        (AssetNames.Path.bubbleDailyTaskInfoWindow, BubbleDailyTaskInfoWindow.Build),
         (AssetNames.Path.dailyChallangeGetTrophynWindow, Hexpop.Game.Events.DailyChallangeGetTrophyWindow.Build),
         (AssetNames.Path.welcomeDailyChallangeWindow, Hexpop.Game.Events.WelcomeDailyChallangeWindow.Build),
         (AssetNames.Path.dailySettleWindow, Hexpop.Game.Events.DailySettleWindow.Build),

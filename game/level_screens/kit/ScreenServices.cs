@@ -87,7 +87,7 @@ internal static class ScreenServices
 
     private sealed class SoundKey { }
 
-    private static GameAllDataAsset Detached(Runtime runtime)
+    internal static GameAllDataAsset Detached(Runtime runtime)
     {
         var tree = runtime.GetRegistered<GameAllDataAsset>(typeof(ScreenServices));
         if (tree is null)
