@@ -34,6 +34,7 @@ public sealed class FramePresenter : IDisposable
         var texts = Codepoints.FromJsonFile(Path.Combine(contentDirectory, "config", "LocalizationConfig.json"), log.Warning);
         var fonts = new FontSet(FontLocator.Find(FontLocator.LatinQueries), FontLocator.Find(FontLocator.CjkQueries), texts, log);
         fonts.EnsureScale(viewport.Scale);
+        textures.EnsureScale(viewport.Scale);
         return new FramePresenter(textures, fonts, new DrawListRenderer(textures, fonts), viewport);
     }
 

@@ -1,6 +1,9 @@
 namespace Hexpop.Desktop.Host;
 
-/// <summary>CPU time per frame (update and draw, not the wait for the next frame), summarised on exit.</summary>
+/// <summary>
+/// Time per frame spent on update and draw (not the wait for the next frame), summarised on exit: by the wall
+/// clock, and as the main thread's own CPU time, which a busy machine or the renderer's threads do not inflate.
+/// </summary>
 public sealed class FrameStats
 {
     /// <summary>Frames up to this game time are start-up: loading, first builds, first compiles.</summary>
@@ -11,6 +14,7 @@ public sealed class FrameStats
 
     private readonly List<double> milliseconds = new(4096);
     private readonly List<double> updates = new(4096);
+    private readonly List<double> threadCpu = new(4096);
     private double maxAfterStartup;
     private int longAfterStartup;
 
@@ -20,12 +24,14 @@ public sealed class FrameStats
 
     /// <summary>
     /// Adds a frame that ended at the given game time (seconds since the first frame); <paramref name="updateMs"/>
-    /// is its update's share (the rest is the draw), when known.
+    /// is its update's share (the rest is the draw) and <paramref name="cpuMs"/> the main thread's CPU time for
+    /// both, when known.
     /// </summary>
-    public void Add(double ms, double gameTime, double updateMs = double.NaN)
+    public void Add(double ms, double gameTime, double updateMs = double.NaN, double cpuMs = double.NaN)
     {
         milliseconds.Add(ms);
         if (!double.IsNaN(updateMs)) updates.Add(updateMs);
+        if (!double.IsNaN(cpuMs)) threadCpu.Add(cpuMs);
         if (gameTime <= StartupSeconds) return;
         maxAfterStartup = Math.Max(maxAfterStartup, ms);
         if (ms > LongFrameMs) longAfterStartup++;
@@ -42,14 +48,20 @@ public sealed class FrameStats
         return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
     }
 
-    public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"frames drawn: {Frames}; CPU ms per frame (update+draw): median {Percentile(50):F2}, p95 {Percentile(95):F2}, p99 {Percentile(99):F2}");
+    public string Summary()
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        var wall = string.Create(inv, $"frames drawn: {Frames}; ms per frame (update+draw, wall clock): median {Percentile(50):F2}, p95 {Percentile(95):F2}, p99 {Percentile(99):F2}");
+        if (threadCpu.Count == 0) return wall;
+        return wall + string.Create(inv, $"; main-thread CPU ms: median {Percentile(threadCpu, 50):F2}, p95 {Percentile(threadCpu, 95):F2}, p99 {Percentile(threadCpu, 99):F2}");
+    }
 
     /// <summary>The slowest frame after start-up, collections by generation and the peak resident memory.</summary>
     public string Details() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"update: median {Percentile(updates, 50):F2}, p99 {Percentile(updates, 99):F2}; " +
         $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms; " +
         $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
+        $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} MB committed); " +
         $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");
 
     /// <summary>VmHWM from /proc/self/status where there is one, else the process's peak working set.</summary>

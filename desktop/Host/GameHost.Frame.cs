@@ -26,6 +26,7 @@ public sealed partial class GameHost
             FeedPointer();
             FeedKeyboardAndWheel();
 
+            var cpuStart = setup.Options.Stats ? ThreadCpuClock.NowMs() : double.NaN;
             clock.Restart();
             Guard(() => runtime.Step(dt), "frame update"); // the step also feeds the music streams
             var updateMs = clock.Elapsed.TotalMilliseconds;
@@ -33,7 +34,8 @@ public sealed partial class GameHost
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             Guard(Draw, "frame draw");
             clock.Stop();
-            stats.Add(clock.Elapsed.TotalMilliseconds, elapsed, updateMs);
+            var cpuMs = setup.Options.Stats ? ThreadCpuClock.NowMs() - cpuStart : double.NaN;
+            stats.Add(clock.Elapsed.TotalMilliseconds, elapsed, updateMs, cpuMs);
             if (setup.Options.Stats) startup.AfterFrame(runtime);
 
             TakeDueScreenshots();

@@ -17,6 +17,7 @@ public sealed partial class GameHost
             viewport = fit;
             runtime.Screen.Resize(fit.Width, fit.Height);
             fonts.EnsureScale(fit.Scale);
+            textures.EnsureScale(fit.Scale);
         }
 
         // Without a window manager a window may never get focus; only losing focus it had counts.

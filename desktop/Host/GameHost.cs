@@ -87,6 +87,7 @@ public sealed partial class GameHost
         var texts = Codepoints.FromJsonFile(Path.Combine(setup.ContentDirectory, "config", "LocalizationConfig.json"), runtime.Log.Warning);
         fonts = new FontSet(setup.FontFile, setup.CjkFontFile, texts, runtime.Log);
         fonts.EnsureScale(viewport.Scale);
+        textures.EnsureScale(viewport.Scale);
         renderer = new DrawListRenderer(textures, fonts);
 
         try

@@ -8,20 +8,10 @@ public static class Codepoints
     // Signs the game shows in numbers and labels.
     private const string Symbols = "∞×÷±•…–—‘’‚“”„€₽№↑↓←→★☆✓✔♥♪■□●○▲▼◆%‰";
 
-    public static IEnumerable<int> LatinAndCyrillic()
+    /// <summary>Printable ASCII and the signs numbers and labels use; the texts add the rest.</summary>
+    public static IEnumerable<int> Basic()
     {
         for (var c = 0x20; c <= 0x7E; c++) yield return c;
-        for (var c = 0xA0; c <= 0x17F; c++) yield return c;   // Latin-1 and Latin Extended-A
-        for (var c = 0x400; c <= 0x45F; c++) yield return c;  // Cyrillic
-        yield return 0x490; yield return 0x491;
-        foreach (var rune in Symbols.EnumerateRunes()) yield return rune.Value;
-    }
-
-    public static IEnumerable<int> CjkBase()
-    {
-        for (var c = 0x20; c <= 0x7E; c++) yield return c;
-        for (var c = 0x3000; c <= 0x303F; c++) yield return c; // CJK punctuation
-        for (var c = 0xFF01; c <= 0xFF5E; c++) yield return c; // full-width forms
         foreach (var rune in Symbols.EnumerateRunes()) yield return rune.Value;
     }
 

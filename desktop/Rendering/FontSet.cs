@@ -21,11 +21,13 @@ public sealed class FontSet : IDisposable
     public FontSet(string? latinFile, string? cjkFile, IEnumerable<int> textCodepoints, Log log)
     {
         this.log = log;
+        // Only the characters the texts use (and the basics): a full alphabet range per atlas costs megabytes,
+        // and anything else that turns up is folded in by Refresh.
         var texts = textCodepoints.ToHashSet();
-        var latin = Codepoints.LatinAndCyrillic().ToHashSet();
+        var latin = Codepoints.Basic().ToHashSet();
         latin.UnionWith(texts.Where(c => !TextLayout.IsCjk(c)));
-        var cjk = Codepoints.CjkBase().ToHashSet();
-        cjk.UnionWith(texts);
+        var cjk = Codepoints.Basic().ToHashSet();
+        cjk.UnionWith(texts.Where(TextLayout.IsCjk));
         slots = [new Slot(latinFile, latin), new Slot(cjkFile, cjk)];
         if (latinFile is null && cjkFile is null)
             log.Warning("no TTF font found (install fonts-dejavu-core and fonts-droid-fallback, or pass --font); using the built-in font");
@@ -39,7 +41,9 @@ public sealed class FontSet : IDisposable
     {
         if (loadedScale > 0 && MathF.Abs(windowScale - loadedScale) <= loadedScale * 0.25f) return;
         loadedScale = windowScale;
-        foreach (var slot in slots) Reload(slot);
+        // The Chinese font loads when text first needs it: most players never see a Chinese letter.
+        foreach (var slot in slots)
+            if (slot == slots[0] || slot.Faces[0] is not null) Reload(slot);
     }
 
     /// <summary>
@@ -50,11 +54,12 @@ public sealed class FontSet : IDisposable
     {
         var tier = designSize <= TierSizes[0] * 1.25f ? 0 : 1;
         var slot = slots[fontIndex == 1 ? 1 : 0];
+        if (fontIndex == 1) EnsureLoaded(slot);
         var face = slot.Faces[tier];
-        if (face is not null && fontIndex != 1 && slots[1].Faces[tier] is { } cjkFace)
+        if (face is not null && fontIndex != 1 && NeedsCjk(face, text))
         {
-            foreach (var c in text)
-                if (!face.Has(c) && TextLayout.IsCjk(c)) { face = cjkFace; slot = slots[1]; break; }
+            EnsureLoaded(slots[1]);
+            if (slots[1].Faces[tier] is { } cjkFace) { face = cjkFace; slot = slots[1]; }
         }
         face ??= slots[0].Faces[tier] ?? slots[1].Faces[tier] ?? (builtIn ??= FontFace.BuiltIn());
         if (face.Path is not null) NoteMissing(slot, face, text);
@@ -88,6 +93,20 @@ public sealed class FontSet : IDisposable
         }
     }
 
+    private static bool NeedsCjk(FontFace face, ReadOnlySpan<int> text)
+    {
+        foreach (var c in text)
+            if (!face.Has(c) && TextLayout.IsCjk(c)) return true;
+        return false;
+    }
+
+    private void EnsureLoaded(Slot slot)
+    {
+        if (slot.Tried || loadedScale <= 0) return;
+        slot.Tried = true;
+        Reload(slot);
+    }
+
     private int AtlasSize(float tier) => Math.Clamp((int)MathF.Round(tier * loadedScale), 12, 200);
 
     private static void NoteMissing(Slot slot, FontFace face, ReadOnlySpan<int> text)
@@ -98,6 +117,7 @@ public sealed class FontSet : IDisposable
 
     private void Reload(Slot slot)
     {
+        slot.Tried = true;
         if (slot.File is null) return;
         var codepoints = slot.Codepoints.Order().ToArray();
         for (var tier = 0; tier < TierSizes.Length; tier++)
@@ -126,5 +146,6 @@ public sealed class FontSet : IDisposable
         public HashSet<int> Missing { get; } = new();
         public FontFace?[] Faces { get; } = new FontFace?[TierSizes.Length];
         public double LastLoad { get; set; } = double.NegativeInfinity;
+        public bool Tried { get; set; }
     }
 }

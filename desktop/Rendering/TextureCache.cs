@@ -3,12 +3,20 @@ using Raylib_cs;
 
 namespace Hexpop.Desktop.Rendering;
 
-/// <summary>GPU textures by file path, loaded on first use and kept; a file that fails is reported once and skipped.</summary>
+/// <summary>
+/// GPU textures by file path, loaded on first use and kept; a file that fails is reported once and skipped.
+/// Sprites are authored for a 1080-pixel-wide screen; in a smaller window they load at half size, which is
+/// all the window can show, costs a quarter of the memory and is filtered better than the GPU's own shrink.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
+    // Textures smaller than this on either side keep every pixel (icons drawn enlarged by a tween).
+    private const int SmallestToShrink = 64;
+
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly string contentRoot;
     private readonly Log log;
+    private float detail = 1f;
 
     public TextureCache(string contentRoot, Log log)
     {
@@ -17,6 +25,24 @@ public sealed class TextureCache : IDisposable
     }
 
     public int Count => textures.Count;
+
+    /// <summary>The share of a sprite's pixels that textures keep: 1 or 0.5.</summary>
+    public float Detail => detail;
+
+    /// <summary>
+    /// Follows the window scale (window pixels per design pixel): at half scale or below textures keep half
+    /// their pixels. A change drops every texture; each reloads at the new detail when next drawn.
+    /// </summary>
+    public void EnsureScale(float windowScale)
+    {
+        var wanted = DetailFor(windowScale);
+        if (wanted == detail) return;
+        detail = wanted;
+        UnloadAll();
+    }
+
+    // A little headroom above half so a window a few pixels over 540 wide still takes the small set.
+    public static float DetailFor(float windowScale) => windowScale <= 0.55f ? 0.5f : 1f;
 
     /// <summary>The texture of <paramref name="path"/> (relative paths resolve in the content folder); Id 0 when it cannot load.</summary>
     public Texture2D Get(string path)
@@ -35,7 +61,16 @@ public sealed class TextureCache : IDisposable
             log.Warning($"texture not found: {full}");
             return default;
         }
-        var texture = Raylib.LoadTexture(full);
+        var image = Raylib.LoadImage(full);
+        if (!Raylib.IsImageValid(image))
+        {
+            log.Warning($"texture could not be loaded: {full}");
+            return default;
+        }
+        if (detail < 1f && image.Width >= SmallestToShrink && image.Height >= SmallestToShrink)
+            Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         if (texture.Id == 0)
         {
             log.Warning($"texture could not be loaded: {full}");
@@ -47,7 +82,11 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
-    public void Dispose()
+    private int Shrunk(int size) => Math.Max(1, (int)MathF.Ceiling(size * detail));
+
+    public void Dispose() => UnloadAll();
+
+    private void UnloadAll()
     {
         foreach (var texture in textures.Values)
             if (texture.Id != 0) Raylib.UnloadTexture(texture);

@@ -16,11 +16,12 @@ public class FontSetTests
             var log = new Log();
             var sink = new CapturingLogSink();
             log.AddSink(sink);
-            using var fonts = new FontSet(FontsFactAttribute.Latin, FontsFactAttribute.Cjk, Cps("开始"), log);
+            using var fonts = new FontSet(FontsFactAttribute.Latin, FontsFactAttribute.Cjk, Cps("开始 Уровень"), log);
             fonts.EnsureScale(0.5f);
 
             var latin = fonts.For(0, Cps("Уровень 3"));
-            Assert.True(latin.Has('Ж') && latin.Has('∞') && latin.Has('×'));
+            Assert.True(latin.Has('У') && latin.Has('∞') && latin.Has('×'));
+            Assert.False(latin.Has('开'));
             Assert.Equal(FontsFactAttribute.Cjk, fonts.For(0, Cps("开始 3")).Path);   // the text's characters decide
             Assert.Equal(FontsFactAttribute.Cjk, fonts.For(1, Cps("Go")).Path);
 

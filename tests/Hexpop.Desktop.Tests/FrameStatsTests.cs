@@ -12,10 +12,11 @@ public class FrameStatsTests
         stats.Add(30.0, 1.0);    // still start-up
         stats.Add(2.0, 1.5);
         stats.Add(17.5, 2.0);
-        stats.Add(16.0, 2.5, 3.0);    // exactly the limit is not over it
+        stats.Add(16.0, 2.5, 3.0, 4.0);    // exactly the limit is not over it
 
         Assert.Equal(5, stats.Frames);
         Assert.Equal(120.0, stats.Percentile(100));
+        Assert.EndsWith("main-thread CPU ms: median 4.00, p95 4.00, p99 4.00", stats.Summary());
         var details = stats.Details();
         Assert.Contains("update: median 3.00, p99 3.00; after the first second: max 17.50 ms, 1 frames over 16 ms", details);
         Assert.Contains("GC collections: gen0 ", details);
