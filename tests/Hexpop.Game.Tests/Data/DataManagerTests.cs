@@ -199,6 +199,7 @@ public class DataManagerTests
         player.AddTool(ToolType.Gold, 5, 7, "x");
         Assert.Equal(0, fs.WriteCount);
         world.Runtime.Step(1 / 60f);
+        dm.FlushSave();   // the file work runs on the save writer's thread
         Assert.Equal(1, fs.WriteCount);
 
         Assert.Equal(-50, player.goldCount);
@@ -212,6 +213,7 @@ public class DataManagerTests
         }, reports);
         Assert.Contains("\"goldCount\":-50", SavedTree(world));
         world.Runtime.Step(1 / 60f);
+        dm.FlushSave();
         Assert.Equal(1, fs.WriteCount);
     }
 
