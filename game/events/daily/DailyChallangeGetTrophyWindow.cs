@@ -29,7 +29,9 @@ public sealed partial class DailyChallangeGetTrophyWindow : WindowBase
         year = par.Length > 1 && par[1] is int y ? y : TimeHelper.GetNowTime().year;
         mouth = par.Length > 2 && par[2] is int m && m is >= 1 and <= 12 ? m : TimeHelper.GetNowTime().month;
         OnLocalization();
-        if (img_Trophy is not null && par.Length > 0 && par[0] is Sprite sprite) img_Trophy.sprite = sprite;
+        // Without a picture for the month the shipped cup of its calendar month stands in.
+        var sprite = par.Length > 0 && par[0] is Sprite given ? given : ScreenSprites.Get(runtime, GameTimeAndSourceManager.TrophySprite + mouth);
+        if (img_Trophy is not null && sprite is not null) img_Trophy.sprite = sprite;
         ScreenServices.PlayAudio(runtime, OpenSoundId);
         OpenDailyChallangeGetTrophyWindowPoint();
     }

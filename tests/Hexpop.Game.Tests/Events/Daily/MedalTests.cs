@@ -61,4 +61,15 @@ public class MedalTests
         Assert.False(trophy.IsOpen);
         Assert.Equal(1, world.Count("trophy", "content", "collect"));
     }
+
+    [Fact]
+    public void The_trophy_window_without_a_picture_shows_the_cup_of_its_month()
+    {
+        using var world = new DailyWorld(new DateTime(2024, 6, 5, 9, 0, 0));
+        var trophy = world.Windows.GetDailyChallangeGetTrophyWindow()!;
+        world.Runtime.Run(() => trophy.OpenWindow([null!, 2031, 4]));
+        world.Game.Step(2);
+        Assert.Equal("Daily_Trophy_4", trophy.img_Trophy!.sprite!.name);
+        Assert.Equal("You completed every challenge of April 2031!", trophy.txt_txt_ChallangeFinished!.text);
+    }
 }
