@@ -221,6 +221,9 @@ public static class TextIds
     public const int CardCollect = Collect;
     public const int CardRewardDescription = 75;
 
+    /// <summary>The bubble event path, its map icon and its introduction.</summary>
+    public static readonly int[] BubbleEventPath = PathTexts.All;
+
     private static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Every id above, constants and ranges.</summary>

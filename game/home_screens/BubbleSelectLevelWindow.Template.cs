@@ -45,6 +45,7 @@ public partial class BubbleSelectLevelWindow
 
         BuildTopBar(rt, window, m);
         BuildBottomBar(rt, window, m);
+        window.activityIcon = ActivityIconTemplate.Build(m, new Vector2(110f, -340f), new Vector2(0f, 1f));
         window.obj_Btns = BuildDeveloperPanel(rt, window, m);
         return window.gameObject;
     }

@@ -45,6 +45,8 @@ public static class WindowTemplates
         (AssetNames.Path.activityRuleWindow, ActivityRuleWindow.Build),
         (AssetNames.Path.activitySettleWindow, ActivitySettleWindow.Build),
         (AssetNames.Path.activityGetWindow, ActivityGetWindow.Build),
+        (AssetNames.Path.bubbleActivityWindow, BubbleActivityWindow.Build),
+        (AssetNames.Path.newActivityWindow, NewActivityWindow.Build),
     ];
 
     /// <summary>Registers every window template with the runtime and returns them for the registry's list.</summary>

@@ -25,5 +25,6 @@ internal static class SpriteSet
         DailyArt.DrawAll(w);
         GiftArt.DrawAll(w);
         TowerArt.DrawAll(w);
+        EventPathArt.DrawAll(w);
     }
 }
