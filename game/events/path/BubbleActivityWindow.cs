@@ -45,7 +45,8 @@ public partial class BubbleActivityWindow : WindowBase
     {
         nowActivityID = activityData?.nowActivityID ?? -1;
         activityCFG = GameManager.Instance?.GetCFG<VirozuDuzizarActivityCFGDataAsset>()?.GetActivityInfo(nowActivityID);
-        if (activityCFG is null) ExtensionTool.ELog("BubbleActivityWindow: no configuration for event " + nowActivityID);
+        // No event running is normal until one starts; a running event without its table entry is not.
+        if (activityCFG is null && nowActivityID != -1) ExtensionTool.ELog("BubbleActivityWindow: no configuration for event " + nowActivityID);
     }
 
     public override void OpenWindow(object[] par)

@@ -35,7 +35,7 @@ public partial class NewActivityWindow : WindowBase
         }
         ClsoeWindowMute();
         if (par.Length > 0 && par[0] is true && UIManager.Instance?.GetBubbleSelectLevelWindow() is { } map)
-            runtime.Observe(map.OnAutoOpenWindowAni(), "map auto open");
+            runtime.RunAsync(map.OnAutoOpenWindowAni, "map auto open");
     }
 
     /// <summary>Join takes the player to the event's path.</summary>
