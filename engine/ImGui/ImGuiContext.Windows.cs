@@ -31,6 +31,16 @@ public sealed partial class ImGuiContext
 
     private void EndWindowsFrame() => currentWindow = NoWindow;
 
+    /// <summary>Whether a canvas point lies on a window drawn in the last frame (or on the one being dragged).</summary>
+    public bool CoversCanvasPoint(Vector2 canvas)
+    {
+        if (dragWindowId != NoWindow) return true;
+        var gui = CanvasToGui(canvas);
+        foreach (var (_, rect) in inFrame ? lastWindows : windows)
+            if (Inside(rect, gui)) return true;
+        return false;
+    }
+
     /// <summary>
     /// A window with an id at <paramref name="rect"/> (GUI space). <paramref name="contents"/> lays out its
     /// widgets; a window that calls <see cref="DragWindow(Rect)"/> can be dragged, and the returned rectangle

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Hexpop.Engine;
@@ -27,11 +28,17 @@ public sealed class ImGuiHost : Component
         if (float.IsFinite(steps)) wheel += steps;
     }
 
+    /// <summary>While enabled, presses on the panels' windows do not reach the UI or the game below them.</summary>
+    protected internal override void OnEnabled() => runtime.Input.AddOverlay(Covers);
+
     protected internal override void OnDisabled()
     {
+        runtime.Input.RemoveOverlay(Covers);
         Context.BeginFrame(default);
         Context.EndFrame();
     }
+
+    private bool Covers(Vector2 canvas) => Context.CoversCanvasPoint(canvas);
 
     // Late, after every update: the panels see this frame's pointer and draw over what the frame built.
     protected internal override void OnLateUpdate()

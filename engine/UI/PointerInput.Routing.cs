@@ -25,7 +25,34 @@ public sealed partial class PointerInput
     /// Whether the pointer is over an interactive UI element: a raycast target with a pointer
     /// handler on it or above it. Aiming asks this so a tap on a button never starts a shot.
     /// </summary>
-    public bool IsPointerOverUi() => IsInteractive(HoverObject);
+    public bool IsPointerOverUi() => OverOverlay || IsInteractive(HoverObject);
+
+    private readonly List<Func<Vector2, bool>> overlays = new();
+
+    /// <summary>
+    /// A panel drawn over the UI (a developer panel) that takes the pointer wherever <paramref name="covers"/>
+    /// says it is (canvas point): there the UI hits nothing and a press counts as on the UI, so nothing below
+    /// it clicks or aims. Polled input is unchanged, so the panel itself still reads it.
+    /// </summary>
+    public void AddOverlay(Func<Vector2, bool> covers)
+    {
+        if (!overlays.Contains(covers)) overlays.Add(covers);
+    }
+
+    public void RemoveOverlay(Func<Vector2, bool> covers) => overlays.Remove(covers);
+
+    /// <summary>The pointer is over an overlay panel this frame.</summary>
+    public bool OverOverlay { get; private set; }
+
+    private bool CoveredByOverlay(Vector2 canvas)
+    {
+        foreach (var covers in overlays)
+        {
+            try { if (covers(canvas)) return true; }
+            catch (Exception ex) { runtime.Log.Exception(ex, "pointer overlay"); }
+        }
+        return false;
+    }
 
     private static bool IsInteractive(GameObject? go) =>
         go is not null &&
@@ -46,6 +73,8 @@ public sealed partial class PointerInput
         {
             HoverObject = null;
         }
+        OverOverlay = overlays.Count > 0 && CoveredByOverlay(CanvasPosition);
+        if (OverOverlay) HoverObject = null;
 
         if (WentDown) BeginPress(ui);
         if (ScrollDelta != Vector2.Zero) SendScroll(ui);
@@ -78,7 +107,7 @@ public sealed partial class PointerInput
 
         press.pointerDrag = UiSystem.FindHandler<IDragHandler>(hit);
         ui.Send<IInitializePotentialDragHandler>(press.pointerDrag, press, static (h, e) => h.OnInitializePotentialDrag(e));
-        PressStartedOnUi = IsInteractive(hit);
+        PressStartedOnUi = OverOverlay || IsInteractive(hit);
     }
 
     private void SendScroll(UiSystem ui)

@@ -42,4 +42,41 @@ public class ImGuiHostTests
         var commands = host.Context.DrawList.Commands.ToArray();
         Assert.Contains(commands, c => c.Text == "Go");
     }
+
+    [Fact]
+    public void A_press_on_a_panel_window_never_reaches_the_ui_below_and_stops_when_the_host_is_disabled()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { ScreenWidth = 540, ScreenHeight = 960 });
+        var canvas = new GameObject(runtime, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var under = new GameObject(runtime, "Under", canvas.transform);
+        under.transform.StretchToParent();
+        under.AddComponent<Image>().raycastTarget = true;
+        var button = under.AddComponent<Button>();
+        var uiClicks = 0;
+        button.onClick.AddListener(() => uiClicks++);
+
+        var host = new GameObject(runtime, "DevPanels").AddComponent<ImGuiHost>();
+        var panelClicks = 0;
+        host.Gui += g => g.Window(1, new Rect(0f, 0f, 400f, 200f), _ => { if (g.Button("Go")) panelClicks++; });
+        runtime.Step(1 / 60f);
+
+        // Screen (60, 30) is canvas GUI (120, 60): on the window's button.
+        var pointer = new PointerScript(runtime);
+        var onPanel = pointer.AtScreen(new Vector2(60f, 30f));
+        pointer.Press(onPanel);
+        Assert.True(runtime.Input.IsPointerOverUi());
+        Assert.True(runtime.Input.PressStartedOnUi);
+        pointer.Release();
+        Assert.Equal(1, panelClicks);
+        Assert.Equal(0, uiClicks);
+
+        pointer.Click(pointer.AtScreen(new Vector2(270f, 700f)));
+        Assert.Equal(1, uiClicks);
+
+        host.enabled = false;
+        pointer.Click(onPanel);
+        Assert.Equal(2, uiClicks);
+        Assert.Equal(1, panelClicks);
+    }
 }
