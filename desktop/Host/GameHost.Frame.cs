@@ -25,6 +25,7 @@ public sealed partial class GameHost
             elapsed += dt;
             FeedPointer();
             FeedKeyboardAndWheel();
+            FeedDeveloperKey();
 
             var cpuStart = setup.Options.Stats ? ThreadCpuClock.NowMs() : double.NaN;
             clock.Restart();

@@ -15,6 +15,8 @@ public sealed record HostOptions
     public string? FontFile { get; init; }
     public string? CjkFontFile { get; init; }
     public bool Help { get; init; }
+    /// <summary>Testers' build switch: the developer console starts shown and F12 shows or hides it.</summary>
+    public bool DevConsole { get; init; }
 
     /// <summary>Scripted or captured runs step a fixed 1/60 s so they replay the same way.</summary>
     public bool FixedStep => ScriptFile is not null || Screenshots.Count > 0;

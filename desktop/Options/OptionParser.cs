@@ -18,6 +18,7 @@ public static class OptionParser
           --ads MODE            test ads: always, normal (default) or never ready
           --font FILE           TTF font for Latin and Cyrillic text (or HEXPOP_FONT)
           --font-cjk FILE       TTF font for Chinese text (or HEXPOP_FONT_CJK)
+          --dev-console         show the testers' developer console; F12 shows or hides it
           --help                show this text
         """;
 
@@ -38,6 +39,9 @@ public static class OptionParser
                     break;
                 case "--stats":
                     options = options with { Stats = true };
+                    break;
+                case "--dev-console":
+                    options = options with { DevConsole = true };
                     break;
                 case "--data-dir":
                     if (TakePath(args, ref i, name, out var dataDir, out error)) options = options with { DataDirectory = dataDir };

@@ -34,6 +34,11 @@ public sealed class ImGuiHost : Component
     protected internal override void OnDisabled()
     {
         runtime.Input.RemoveOverlay(Covers);
+        ClearFrame();
+    }
+
+    private void ClearFrame()
+    {
         Context.BeginFrame(default);
         Context.EndFrame();
     }
@@ -60,6 +65,11 @@ public sealed class ImGuiHost : Component
         Context.BeginFrame(input);
         try { Gui?.Invoke(Context); }
         catch (Exception ex) { runtime.Log.Exception(ex, "developer panel"); }
-        finally { Context.EndFrame(); }
+        finally
+        {
+            Context.EndFrame();
+            // A panel that switched its host off during the pass leaves nothing to draw.
+            if (!enabled) ClearFrame();
+        }
     }
 }

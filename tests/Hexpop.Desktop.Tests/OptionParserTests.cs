@@ -58,5 +58,8 @@ public class OptionParserTests
         Assert.False(o.FixedStep);
         Assert.False(o.Help);
         Assert.True(OptionParser.Parse(["--help"]).Options!.Help);
+        // The developer console is there only when asked for.
+        Assert.False(o.DevConsole);
+        Assert.True(OptionParser.Parse(["--dev-console"]).Options!.DevConsole);
     }
 }

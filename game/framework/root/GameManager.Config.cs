@@ -11,6 +11,28 @@ public partial class GameManager
         Log.Enabled = isEnableDebug;
         if (isShowDebugLogCanvans && obj_DebugLogCanvans is not null)
             obj_DebugLog = runtime.Templates.Instantiate(obj_DebugLogCanvans, transform);
+        if (isShowCheat) AttachCheater();
+    }
+
+    /// <summary>The developer console on the game root's object, enabled and with its rows built afresh.</summary>
+    private void AttachCheater()
+    {
+        var existing = gameObject.GetComponent<DifferenceCheater>();
+        cheater = existing ?? gameObject.AddComponent<DifferenceCheater>();
+        cheater.enabled = true;
+        // A new component builds its rows on its first frame; one attached before is rebuilt now.
+        if (existing is not null) cheater.Register();
+    }
+
+    /// <summary>The tester's switch of a host (the desktop's developer key): shows or removes the console.</summary>
+    public void ToggleCheater()
+    {
+        if (isShowCheat && cheater is { enabled: true }) setIsShowCheat(false);
+        else
+        {
+            isShowCheat = true;
+            AttachCheater();
+        }
     }
 
     /// <summary>Shows or hides the debug-log canvas, creating it once.</summary>

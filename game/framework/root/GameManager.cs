@@ -18,6 +18,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     public ObjectTemplate? obj_DebugLogCanvans;
     public GameObject? obj_DebugLog;
     public bool isShowCheat;
+    public DifferenceCheater? cheater;
     public bool isEnableDebug;
 
     public DataManager? dataMgr { get; private set; }
@@ -91,7 +92,11 @@ public partial class GameManager : MonoSingleton<GameManager>
 
     public T GetOrAddComponent<T>() where T : Component, new() => gameObject.GetOrAddComponent<T>();
 
-    public void setIsShowCheat(bool cheat) => isShowCheat = cheat;
+    public void setIsShowCheat(bool cheat)
+    {
+        isShowCheat = cheat;
+        if (!cheat && cheater is not null && !cheater.IsDestroyed) cheater.enabled = false;
+    }
 
     public bool IsShowCheat() => isShowCheat;
 
