@@ -84,6 +84,23 @@ public class HomeEventTests
         Assert.Equal("BG_Field", main.image_Bg!.sprite!.name);
     }
 
+    [Fact]
+    public void When_the_events_content_cannot_be_asked_for_the_card_stays_hidden_and_nothing_is_retried()
+    {
+        using var world = new DailyWorld(new DateTime(2024, 6, 5, 9, 0, 0));
+        world.SetEvents(MainWorld.Event(4, MainWorld.Now - 100, 3800));
+        world.Runtime.Content.RemoteAddress = "https://content.invalid/hexpop";
+        var main = world.Open();
+        world.Runtime.StepSeconds(1f);
+        var home = main.homeUIPage!;
+        Assert.False(home.isActivity);
+        Assert.False(home.obj_Activity!.activeSelf);
+        Assert.False(world.Windows.GetJumpWindow()!.IsOpen);
+        Assert.Equal("Main_Bar", main.image_Di!.sprite!.name);
+        // The content store reports its own failure; the page adds no error of its own for a failed query.
+        Assert.DoesNotContain(world.Game.Errors, e => e.StartsWith("home:"));
+    }
+
     [Theory]
     [InlineData(512L, "512B")]
     [InlineData(1536L, "1.50K")]

@@ -102,6 +102,40 @@ public class MainWindowTests
     }
 
     [Fact]
+    public void A_player_taps_through_every_tab_the_welcome_pages_a_day_and_the_award_sub_tabs()
+    {
+        using var world = new DailyWorld(new DateTime(2024, 6, 12, 9, 0, 0));
+        var main = world.Open();
+        world.Click(main.dailyUI!.obj_Click!);
+        var welcome = world.Windows.GetWelcomeDailyChallangeWindow()!;
+        world.Click(welcome.obj_Continue!);
+        world.Runtime.StepSeconds(0.4f);
+        world.Click(welcome.obj_Continue!);
+        Assert.False(welcome.IsOpen);
+
+        var page = main.dailyUIPage!;
+        var month = page.Centre!;
+        Assert.Equal("20240612", page.nowChooseLevelID);
+        world.Click(month.dayItems[month.CellOf(3)].obj_OnClick!);
+        Assert.Equal("20240603", page.nowChooseLevelID);
+        world.Click(page.obj_Start!);
+        Assert.Equal(1, world.Count("daily", "content", "play"));
+
+        world.Click(page.obj_Left!);
+        world.Runtime.StepSeconds(0.5f);
+        Assert.Equal((2024, 5), (page.nowYear, page.nowMouth));
+        Assert.Equal("20240531", page.nowChooseLevelID);
+
+        world.Click(main.awardsUI!.obj_Click!);
+        world.Click(main.awardUIPage!.btn_Event!);
+        Assert.True(main.awardUIPage.obj_Event!.activeSelf);
+        world.Click(main.homeUI!.obj_Click!);
+        Assert.Equal(MainUIType.Home, main.nowMainUIType);
+        Assert.True(MainWorld.Shown(main.homeUIPage));
+        Assert.Empty(world.Game.Errors);
+    }
+
+    [Fact]
     public void Settings_opens_with_Back_above_and_the_tutorial_below()
     {
         using var world = new DailyWorld(new DateTime(2024, 6, 5, 9, 0, 0));
