@@ -18,18 +18,18 @@ public partial class ActivityGetWindow
         UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
         window.txt_title = UiKit.Label(card, "txt_title", new Vector2(CardSize.X - 300f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 56f);
 
-        UiKit.Image(card, "Rays", "UI_WinRays", new Vector2(720f, 720f), new Vector2(0f, 170f), color: new Color(1f, 1f, 1f, 0.6f))
+        UiKit.Image(card, "Rays", "UI_WinRays", new Vector2(820f, 820f), new Vector2(0f, 200f), color: new Color(1f, 0.95f, 0.75f, 0.8f))
             .gameObject.AddComponent<Spin>().degreesPerSecond = 16f;
-        UiKit.Image(card, "Frame", "UI_Panel", new Vector2(600f, 600f), new Vector2(0f, 170f));
-        window.image_Source = UiKit.Image(card, "image_Source", null, new Vector2(540f, 540f), new Vector2(0f, 170f));
+        UiKit.Image(card, "Frame", "UI_Panel", new Vector2(580f, 580f), new Vector2(0f, 200f));
+        window.image_Source = UiKit.Image(card, "image_Source", null, new Vector2(520f, 520f), new Vector2(0f, 200f));
         window.image_Source.waitForSprite = true;
 
-        window.txt_GiftDes = UiKit.Label(card, "txt_GiftDes", new Vector2(CardSize.X - 100f, 90f), new Vector2(0f, -190f), 44f, UiKit.Ink, shadow: false);
+        window.txt_GiftDes = UiKit.Label(card, "txt_GiftDes", new Vector2(CardSize.X - 100f, 90f), new Vector2(0f, -150f), 44f, UiKit.Ink, shadow: false);
         window.txt_GiftDes.wrap = true;
         window.txt_GetUnDoCount = Count(card, "Undo", UndoIcon, -170f);
         window.txt_GetHelpCount = Count(card, "Help", HintIcon, 170f);
 
-        var collect = UiKit.Button(card, "btn_Collect", "UI_ButtonGreen", new Vector2(480f, 160f), new Vector2(0f, -CardSize.Y / 2f + 120f));
+        var collect = UiKit.Button(card, "btn_Collect", "UI_ButtonGreen", new Vector2(480f, 160f), new Vector2(0f, -CardSize.Y / 2f + 110f));
         var label = UiKit.Label(collect.transform, "txt_Collect", new Vector2(420f, 120f), new Vector2(0f, 6f), 60f);
         window.txt_Collect = label;
         window.group_Collect = UiKit.Group(collect.gameObject);
@@ -38,8 +38,8 @@ public partial class ActivityGetWindow
 
     private static Text Count(Transform card, string name, string icon, float x)
     {
-        var slot = UiKit.Image(card, name, "UI_PanelInset", new Vector2(260f, 150f), new Vector2(x, -330f)).transform;
+        var slot = UiKit.Image(card, name, "UI_PanelInset", new Vector2(270f, 140f), new Vector2(x, -285f)).transform;
         UiKit.Image(slot, "Icon", icon, new Vector2(110f, 110f), new Vector2(-60f, 0f));
-        return UiKit.Label(slot, "txt_Get" + name + "Count", new Vector2(140f, 90f), new Vector2(55f, 0f), 56f, UiKit.Gold);
+        return UiKit.Label(slot, "txt_Get" + name + "Count", new Vector2(140f, 90f), new Vector2(55f, 2f), 60f);
     }
 }

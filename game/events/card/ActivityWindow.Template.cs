@@ -48,9 +48,9 @@ public partial class ActivityWindow
         window.txt_EventName = UiKit.Label(m, "txt_EventName", new Vector2(520f, 90f), new Vector2(0f, -250f), 60f, anchor: top);
 
         var timer = UiKit.Image(m, "Timer", "UI_PanelDark", new Vector2(560f, 88f), new Vector2(0f, -395f), top).transform;
-        window.txt_EndsIn = UiKit.Label(timer, "txt_EndsIn", new Vector2(280f, 70f), new Vector2(-105f, 2f), 44f, UiKit.Cream,
+        window.txt_EndsIn = UiKit.Label(timer, "txt_EndsIn", new Vector2(290f, 70f), new Vector2(-125f, 2f), 44f, UiKit.Cream,
             alignment: TextAnchor.MiddleRight);
-        window.txt_EndTime = UiKit.Label(timer, "txt_EndTime", new Vector2(220f, 70f), new Vector2(145f, 2f), 48f, UiKit.Gold,
+        window.txt_EndTime = UiKit.Label(timer, "txt_EndTime", new Vector2(230f, 70f), new Vector2(150f, 2f), 48f, UiKit.Gold,
             alignment: TextAnchor.MiddleLeft);
     }
 
