@@ -41,6 +41,7 @@ public static partial class ConfigurationCheck
         {
             if (item is null || !RewardText().IsMatch(item.reward ?? "")) problems.Add($"daily reward of day {item?.dayID} is not a reward text");
         }
+        if (root.activityCFG is { } events) problems.AddRange(CardEventCheck.Check(events));
     }
 
     private static void CheckColours(string[]? colours, int count, string name, List<string> problems)

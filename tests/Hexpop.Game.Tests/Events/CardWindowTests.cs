@@ -95,6 +95,26 @@ public class CardWindowTests
     }
 
     [Fact]
+    public void A_piece_with_levels_still_to_win_stays_selected_with_its_ring_showing_the_progress()
+    {
+        using var world = new EventWorld();
+        CardWorld.Install(world);
+        var window = CardWorld.Open(world, CardWorld.Event());
+        var middle = CardWorld.Middle(window);
+        CardWorld.Records(world).GetCardData(101).cardChipInfos[0].finishCount = 1;
+
+        window.WinFlash(0);
+        world.Seconds(0.6f);
+        Assert.Equal(1f, middle.items[0].group!.alpha);
+        Assert.Equal(0, middle.lastClickid);
+        Assert.True(middle.items[0].img_Circle!.gameObject.activeSelf);
+        Assert.Equal(1 / 3f, middle.items[0].img_Progress!.fillAmount, 3);
+        Assert.Equal("0/9", middle.txt_Progress!.text);
+        Assert.Equal(["obj_Start"], CardWorld.Buttons(window));
+        Assert.True(window.group_This!.blocksRaycasts);
+    }
+
+    [Fact]
     public void Winning_the_last_piece_completes_the_card_unlocks_the_next_and_shows_the_reward_then_Next_turns_to_it()
     {
         using var world = new EventWorld();
