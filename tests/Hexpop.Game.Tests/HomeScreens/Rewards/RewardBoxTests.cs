@@ -107,4 +107,26 @@ public class RewardBoxTests
         world.Click(box.obj_CollectSingle);
         Assert.False(box.IsOpen);
     }
+
+    [Fact]
+    public void A_card_with_its_row_shows_its_picture_at_the_card_place_and_moves_the_coins_aside()
+    {
+        using var world = new EventWorld();
+        GameManager.Instance!.GetCFGManager()!.cfg!.activityCFG = new ActivityCFGDataAsset
+        {
+            cardItems = [new ActivityCardItemCFG(5, "Gift_Box", 0, 2, [], 0, 0, [])],
+        };
+        var box = world.Windows.GetRewardsGetWindow()!;
+        box.OpenWindow([new Dictionary<int, int> { [0] = 10, [1] = 5 }, null!, RewardsGetWindow.OpenType.activity]);
+        Assert.True(box.isHaveCard);
+        Assert.False(box.obj_Card!.activeSelf);
+        world.Seconds(1.1f);
+        Assert.True(box.obj_Card.activeSelf);
+        Assert.True(Vector2.Distance(box.trans_Card!.position, box.obj_Card.transform.position) < 0.01f);
+        Assert.Equal(1f, box.img_Card!.alpha, 2);
+        Assert.Equal("Gift_Box", box.img_Card.sprite?.name);
+        Assert.True(Vector2.Distance(box.trans_TipsHaveCard!.position, box.rewardsList[0].transform.position) < 0.01f);
+        Assert.True(box.obj_CollectSingle!.activeSelf);
+        Assert.False(box.obj_Collectx2!.activeSelf);
+    }
 }
