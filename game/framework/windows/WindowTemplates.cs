@@ -39,6 +39,8 @@ public static class WindowTemplates
         (AssetNames.Path.activityTowerSettleWindow, ActivityTowerSettleWindow.Build),
         (AssetNames.Path.evaluateGameWIndow, EvaluateGameWIndow.Build),
         (AssetNames.Path.settingWindow, SettingWindow.Build),
+        (AssetNames.Path.gameSettlementPath, GameSettleWindow.Build),
+        (AssetNames.Path.adHelpWindow, AdHelpWindow.Build),
         (AssetNames.Path.mainWindowPath, MainWindow.Build),
         (AssetNames.Path.jumpWindow, JumpWindow.Build),
         (AssetNames.Path.activityWindow, ActivityWindow.Build),
