@@ -66,6 +66,13 @@ public partial class ActivityWindow
         {
             if (IsHaveRightPage()) obj_Next?.SetActive(true);
         }
+        else if (page.cardCFG is not null && page.totalCount > 0 && page.FirstUnwon() < 0)
+        {
+            // Every chip was won but the card was never completed (the game closed on the result window):
+            // complete it now, so the next card unlocks and the reward is shown.
+            BlockInput(true);
+            AfterChipFaded(page);
+        }
         else if (page.cardCFG is not null)
         {
             page.ClickItem(page.FirstUnwon());

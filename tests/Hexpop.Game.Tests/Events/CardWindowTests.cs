@@ -162,6 +162,21 @@ public class CardWindowTests
     }
 
     [Fact]
+    public void A_card_whose_pieces_were_all_won_without_completing_it_completes_at_the_next_opening()
+    {
+        using var world = new EventWorld();
+        CardWorld.Install(world);
+        CardWorld.Win(world, 101, 9, Enumerable.Range(0, 9).ToArray());
+        var window = CardWorld.Open(world, CardWorld.Event());
+        world.Seconds(0.5f);
+        Assert.True(CardWorld.Records(world).GetCardData(101).isFinish);
+        Assert.False(CardWorld.Records(world).GetCardData(102).isLock);
+        Assert.True(world.Windows.GetActivityGetWindow()!.IsOpen);
+        Assert.Equal(["obj_Next"], CardWorld.Buttons(window));
+        Assert.True(window.group_This!.blocksRaycasts);
+    }
+
+    [Fact]
     public void Completing_the_last_card_shows_neither_Next_nor_the_previous_card_button()
     {
         using var world = new EventWorld();
