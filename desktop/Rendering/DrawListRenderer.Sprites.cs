@@ -11,25 +11,24 @@ public sealed partial class DrawListRenderer
         var rect = command.LocalRect;
         if (rect.width == 0 || rect.height == 0 || command.Color.a <= 0f) return;
 
-        uint textureId = whiteTexture;
+        var region = TextureRegion.Whole(whiteTexture);
         var sprite = command.Sprite;
         if (sprite is not null)
         {
-            var texture = textures.Get(sprite.texturePath);
-            if (texture.Id == 0) return;
-            textureId = texture.Id;
+            region = textures.Get(sprite.texturePath);
+            if (region.Id == 0) return;
         }
         var color = ToRaylib(command.Color);
 
         if (command.Fill != FillMethod.None)
-            DrawFilled(in command, textureId, color);
+            DrawFilled(in command, in region, color);
         else if (command.Sliced && sprite is not null && sprite.HasBorder)
-            DrawSliced(in command, sprite, textureId, color);
+            DrawSliced(in command, sprite, in region, color);
         else
-            DrawQuads(in command.Matrix, textureId, color, [new(rect.min, rect.max, Vector2.Zero, Vector2.One)]);
+            DrawQuads(in command.Matrix, in region, color, [new(rect.min, rect.max, Vector2.Zero, Vector2.One)]);
     }
 
-    private void DrawFilled(in DrawCommand command, uint textureId, Raylib_cs.Color color)
+    private void DrawFilled(in DrawCommand command, in TextureRegion region, Raylib_cs.Color color)
     {
         var amount = Math.Clamp(command.FillAmount, 0f, 1f);
         if (amount <= 0f) return;
@@ -45,18 +44,18 @@ public sealed partial class DrawListRenderer
                 if (command.FillOrigin == 1) lo.Y = 1f - amount; else hi.Y = amount;
                 break;
             case FillMethod.Radial360:
-                DrawRadial(in command, textureId, color, amount);
+                DrawRadial(in command, in region, color, amount);
                 return;
         }
-        DrawQuads(in command.Matrix, textureId, color, [new(Lerp(rect, lo), Lerp(rect, hi), lo, hi)]);
+        DrawQuads(in command.Matrix, in region, color, [new(Lerp(rect, lo), Lerp(rect, hi), lo, hi)]);
     }
 
-    private void DrawRadial(in DrawCommand command, uint textureId, Raylib_cs.Color color, float amount)
+    private void DrawRadial(in DrawCommand command, in TextureRegion region, Raylib_cs.Color color, float amount)
     {
         if (amount >= 1f)
         {
             var r = command.LocalRect;
-            DrawQuads(in command.Matrix, textureId, color, [new(r.min, r.max, Vector2.Zero, Vector2.One)]);
+            DrawQuads(in command.Matrix, in region, color, [new(r.min, r.max, Vector2.Zero, Vector2.One)]);
             return;
         }
         Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
@@ -65,29 +64,30 @@ public sealed partial class DrawListRenderer
         var rect = command.LocalRect;
         // Triangles go out as quads with the last corner doubled: one draw mode keeps Raylib's batch texture right.
         Rlgl.CheckRenderBatchLimit((n - 2) * 4);
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(region.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
         for (var i = 1; i < n - 1; i++)
         {
-            Vertex(in command.Matrix, rect, fan[0]);
-            Vertex(in command.Matrix, rect, fan[i]);
-            Vertex(in command.Matrix, rect, fan[i + 1]);
-            Vertex(in command.Matrix, rect, fan[i + 1]);
+            Vertex(in command.Matrix, in region, rect, fan[0]);
+            Vertex(in command.Matrix, in region, rect, fan[i]);
+            Vertex(in command.Matrix, in region, rect, fan[i + 1]);
+            Vertex(in command.Matrix, in region, rect, fan[i + 1]);
         }
         Rlgl.End();
     }
 
-    // Unit-square point (y up) to a vertex: position through the matrix, texture v flipped (images store rows top-down).
-    private void Vertex(in Matrix3x2 matrix, Rect rect, Vector2 unit)
+    // Unit-square point (y up) to a vertex: position through the matrix, texture point inside the sprite's region.
+    private void Vertex(in Matrix3x2 matrix, in TextureRegion region, Rect rect, Vector2 unit)
     {
         var p = ToWindow(in matrix, Lerp(rect, unit));
-        Rlgl.TexCoord2f(unit.X, 1f - unit.Y);
+        var uv = region.At(unit.X, unit.Y);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    private void DrawSliced(in DrawCommand command, Sprite sprite, uint textureId, Raylib_cs.Color color)
+    private void DrawSliced(in DrawCommand command, Sprite sprite, in TextureRegion region, Raylib_cs.Color color)
     {
         var rect = command.LocalRect;
         var border = sprite.border; // left, bottom, right, top in sprite pixels
@@ -109,31 +109,32 @@ public sealed partial class DrawListRenderer
                 if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
                 quads[count++] = new Quad(new(xs[col], ys[row]), new(xs[col + 1], ys[row + 1]), new(us[col], vs[row]), new(us[col + 1], vs[row + 1]));
             }
-        DrawQuads(in command.Matrix, textureId, color, quads[..count]);
+        DrawQuads(in command.Matrix, in region, color, quads[..count]);
     }
 
     /// <summary>Emits quads given in local space with unit texture coordinates (y up).</summary>
-    private void DrawQuads(in Matrix3x2 matrix, uint textureId, Raylib_cs.Color color, ReadOnlySpan<Quad> quads)
+    private void DrawQuads(in Matrix3x2 matrix, in TextureRegion region, Raylib_cs.Color color, ReadOnlySpan<Quad> quads)
     {
         Rlgl.CheckRenderBatchLimit(4 * quads.Length);
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(region.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
         foreach (var q in quads)
         {
-            QuadVertex(in matrix, q.Min.X, q.Max.Y, q.UvMin.X, q.UvMax.Y);
-            QuadVertex(in matrix, q.Min.X, q.Min.Y, q.UvMin.X, q.UvMin.Y);
-            QuadVertex(in matrix, q.Max.X, q.Min.Y, q.UvMax.X, q.UvMin.Y);
-            QuadVertex(in matrix, q.Max.X, q.Max.Y, q.UvMax.X, q.UvMax.Y);
+            QuadVertex(in matrix, in region, q.Min.X, q.Max.Y, q.UvMin.X, q.UvMax.Y);
+            QuadVertex(in matrix, in region, q.Min.X, q.Min.Y, q.UvMin.X, q.UvMin.Y);
+            QuadVertex(in matrix, in region, q.Max.X, q.Min.Y, q.UvMax.X, q.UvMin.Y);
+            QuadVertex(in matrix, in region, q.Max.X, q.Max.Y, q.UvMax.X, q.UvMax.Y);
         }
         Rlgl.End();
     }
 
-    private void QuadVertex(in Matrix3x2 matrix, float x, float y, float u, float v)
+    private void QuadVertex(in Matrix3x2 matrix, in TextureRegion region, float x, float y, float u, float v)
     {
         var p = ToWindow(in matrix, new Vector2(x, y));
-        Rlgl.TexCoord2f(u, 1f - v);
+        var uv = region.At(u, v);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

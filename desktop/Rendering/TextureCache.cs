@@ -7,13 +7,19 @@ namespace Hexpop.Desktop.Rendering;
 /// GPU textures by file path, loaded on first use and kept; a file that fails is reported once and skipped.
 /// Sprites are authored for a 1080-pixel-wide screen; in a smaller window they load at half size, which is
 /// all the window can show, costs a quarter of the memory and is filtered better than the GPU's own shrink.
+/// Small sprites go into the shared pages of a <see cref="SpriteAtlas"/>.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     // Textures smaller than this on either side keep every pixel (icons drawn enlarged by a tween).
     private const int SmallestToShrink = 64;
 
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    // 4 MB a page; sprites up to a quarter of it wide share pages.
+    private const int AtlasPageSize = 1024;
+
+    private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> ownTextures = new();
+    private readonly SpriteAtlas atlas = new(AtlasPageSize);
     private readonly string contentRoot;
     private readonly Log log;
     private float detail = 1f;
@@ -24,7 +30,9 @@ public sealed class TextureCache : IDisposable
         this.log = log;
     }
 
-    public int Count => textures.Count;
+    public int Count => regions.Count;
+
+    public int AtlasPages => atlas.PageCount;
 
     /// <summary>The share of a sprite's pixels that textures keep: 1 or 0.5.</summary>
     public float Detail => detail;
@@ -44,16 +52,16 @@ public sealed class TextureCache : IDisposable
     // A little headroom above half so a window a few pixels over 540 wide still takes the small set.
     public static float DetailFor(float windowScale) => windowScale <= 0.55f ? 0.5f : 1f;
 
-    /// <summary>The texture of <paramref name="path"/> (relative paths resolve in the content folder); Id 0 when it cannot load.</summary>
-    public Texture2D Get(string path)
+    /// <summary>Where the pixels of <paramref name="path"/> are (relative paths resolve in the content folder); Id 0 when it cannot load.</summary>
+    public TextureRegion Get(string path)
     {
-        if (textures.TryGetValue(path, out var texture)) return texture;
-        texture = Load(path);
-        textures[path] = texture;
-        return texture;
+        if (regions.TryGetValue(path, out var region)) return region;
+        region = Load(path);
+        regions[path] = region;
+        return region;
     }
 
-    private Texture2D Load(string path)
+    private TextureRegion Load(string path)
     {
         var full = Path.IsPathRooted(path) ? path : Path.Combine(contentRoot, path);
         if (!File.Exists(full))
@@ -67,10 +75,27 @@ public sealed class TextureCache : IDisposable
             log.Warning($"texture could not be loaded: {full}");
             return default;
         }
-        if (detail < 1f && image.Width >= SmallestToShrink && image.Height >= SmallestToShrink)
-            Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
+        try
+        {
+            if (detail < 1f && image.Width >= SmallestToShrink && image.Height >= SmallestToShrink)
+                Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
+            if (atlas.Takes(image.Width, image.Height))
+            {
+                Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+                var placed = atlas.Add(image);
+                if (placed.Id != 0) return placed;
+            }
+            return LoadOwn(image, full);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private TextureRegion LoadOwn(Raylib_cs.Image image, string full)
+    {
         var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
         if (texture.Id == 0)
         {
             log.Warning($"texture could not be loaded: {full}");
@@ -79,7 +104,8 @@ public sealed class TextureCache : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         // Clamp so bilinear filtering does not bleed the opposite edge in.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        ownTextures.Add(texture);
+        return TextureRegion.Whole(texture.Id, texture.Width, texture.Height);
     }
 
     private int Shrunk(int size) => Math.Max(1, (int)MathF.Ceiling(size * detail));
@@ -88,8 +114,9 @@ public sealed class TextureCache : IDisposable
 
     private void UnloadAll()
     {
-        foreach (var texture in textures.Values)
-            if (texture.Id != 0) Raylib.UnloadTexture(texture);
-        textures.Clear();
+        foreach (var texture in ownTextures) Raylib.UnloadTexture(texture);
+        ownTextures.Clear();
+        atlas.Dispose();
+        regions.Clear();
     }
 }

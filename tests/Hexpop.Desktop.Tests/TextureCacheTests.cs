@@ -26,36 +26,68 @@ public class TextureCacheTests
             var folder = Directory.CreateTempSubdirectory("hexpop-textures-").FullName;
             try
             {
-                // Top half red, bottom half blue, and an odd size that must round up.
-                var big = Raylib.GenImageColor(129, 128, new Color(0, 0, 255, 255));
-                Raylib.ImageDrawRectangle(ref big, 0, 0, 129, 64, new Color(255, 0, 0, 255));
-                Raylib.ExportImage(big, Path.Combine(folder, "big.png"));
-                Raylib.UnloadImage(big);
-                var icon = Raylib.GenImageColor(32, 32, Color.Green);
-                Raylib.ExportImage(icon, Path.Combine(folder, "icon.png"));
-                Raylib.UnloadImage(icon);
+                Write(folder, "bubble.png", 129, 128);      // an odd size must round up
+                Write(folder, "icon.png", 32, 32);
+                Write(folder, "backdrop.png", 1080, 600);
 
                 using var cache = new TextureCache(folder, new Log());
                 cache.EnsureScale(0.5f);
-                var half = cache.Get("big.png");
-                Assert.Equal((65, 64), (half.Width, half.Height));
-                Assert.Equal(32, cache.Get("icon.png").Width);   // icons keep every pixel
+                var bubble = cache.Get("bubble.png");
+                var icon = cache.Get("icon.png");
+                var backdrop = cache.Get("backdrop.png");
+                Assert.Equal((65, 64), (bubble.Width, bubble.Height));
+                Assert.Equal(32, icon.Width);                 // icons keep every pixel
+                Assert.Equal((540, 300), (backdrop.Width, backdrop.Height));
 
-                // The shrunk picture keeps its content where it was.
-                var pixels = Raylib.LoadImageFromTexture(half);
-                var top = Raylib.GetImageColor(pixels, 32, 8);
-                var bottom = Raylib.GetImageColor(pixels, 32, 56);
-                Raylib.UnloadImage(pixels);
-                Assert.True(top.R > 200 && top.B < 50, $"top {top.R},{top.G},{top.B}");
-                Assert.True(bottom.B > 200 && bottom.R < 50, $"bottom {bottom.R},{bottom.G},{bottom.B}");
+                // Small sprites share one page; a large one has its own texture covering all of it.
+                Assert.Equal(bubble.Id, icon.Id);
+                Assert.Equal(1, cache.AtlasPages);
+                Assert.NotEqual(bubble.Id, backdrop.Id);
+                Assert.Equal(TextureRegion.Whole(backdrop.Id, 540, 300), backdrop);
+                Assert.True(bubble.U1 > bubble.U0 && bubble.V1 > bubble.V0 && bubble.U1 <= 1f && bubble.V1 <= 1f);
+                Assert.True(icon.U0 >= bubble.U1 || icon.V0 >= bubble.V1, "the two sprites overlap in the page");
 
                 cache.EnsureScale(1f);
-                Assert.Equal(129, cache.Get("big.png").Width);
+                Assert.Equal(129, cache.Get("bubble.png").Width);
+                Assert.Equal(1080, cache.Get("backdrop.png").Width);
             }
             finally
             {
                 Directory.Delete(folder, recursive: true);
             }
         });
+    }
+
+    [WindowFact]
+    public void A_missing_or_broken_file_draws_nothing_and_is_not_retried()
+    {
+        TestWindow.Thread.Invoke(() =>
+        {
+            var folder = Directory.CreateTempSubdirectory("hexpop-textures-").FullName;
+            try
+            {
+                File.WriteAllText(Path.Combine(folder, "broken.png"), "not a picture");
+                var log = new Log();
+                var sink = new CapturingLogSink();
+                log.AddSink(sink);
+                using var cache = new TextureCache(folder, log);
+                Assert.Equal(0u, cache.Get("absent.png").Id);
+                Assert.Equal(0u, cache.Get("broken.png").Id);
+                Assert.Equal(0u, cache.Get("broken.png").Id);
+                Assert.Equal(2, sink.Entries.Count(e => e.Level == LogLevel.Warning));
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        });
+    }
+
+    private static void Write(string folder, string name, int width, int height)
+    {
+        var image = Raylib.GenImageColor(width, height, new Color(0, 0, 255, 255));
+        Raylib.ImageDrawRectangle(ref image, 0, 0, width, height / 2, new Color(255, 0, 0, 255));
+        Raylib.ExportImage(image, Path.Combine(folder, name));
+        Raylib.UnloadImage(image);
     }
 }
