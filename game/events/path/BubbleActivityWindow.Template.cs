@@ -38,7 +38,7 @@ public partial class BubbleActivityWindow
         var stages = new List<BubbleActivityStageItem>();
         for (var s = 0; s < 3; s++)
         {
-            var slot = UiKit.Image(bar.transform, "Stage" + s, "UI_RoundBlank", new Vector2(120f, 120f), new Vector2(-140f + s * 140f, -110f), top,
+            var slot = UiKit.Image(bar.transform, "Stage" + s, "UI_RoundBlank", new Vector2(120f, 120f), new Vector2(-250f + s * 130f, -110f), top,
                 new Color(0.3f, 0.3f, 0.5f, 0.6f));
             UiKit.Image(slot.transform, "Hint", "Tower_Gift", new Vector2(96f, 96f), Vector2.Zero, color: new Color(1f, 1f, 1f, 0.35f)).grey = true;
             var stage = slot.gameObject.AddComponent<BubbleActivityStageItem>();

@@ -68,7 +68,8 @@ public partial class ActivityTowerSettleWindow : WindowBase
         foreach (var cover in groups) cover.alpha = 1f;
         if (img_FinishSprite is not null)
         {
-            img_FinishSprite.sprite = args.FinishSprite;
+            // Without a picture from the caller the template's own stays.
+            if (args.FinishSprite is { } finish) img_FinishSprite.sprite = finish;
             if (args.Decoration is { } decoration)
             {
                 decoration.transform.SetParent(img_FinishSprite.transform, worldPositionStays: false);

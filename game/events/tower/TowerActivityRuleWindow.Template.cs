@@ -33,10 +33,11 @@ public partial class TowerActivityRuleWindow
         }
         (window.txt_Des1, window.txt_Des2, window.txt_Des3) = (texts[0], texts[1], texts[2]);
 
-        // The finger swipes over the first page's picture.
-        window.obj_lan = UiKit.Image(area.transform, "obj_lan", TowerSprites.Glow, new Vector2(140f, 140f), new Vector2(30f, 100f),
+        // The finger swipes over the pictures, clear of the text below them.
+        var hand = UiKit.Node(area.transform, "FingerArea", new Vector2(10f, 10f), new Vector2(0f, 200f));
+        window.obj_lan = UiKit.Image(hand.transform, "obj_lan", TowerSprites.Glow, new Vector2(140f, 140f), new Vector2(30f, -21f),
             color: new Color(1f, 1f, 1f, 0.7f)).gameObject;
-        window.img_Finger = UiKit.Image(area.transform, "img_Finger", TowerSprites.Finger, new Vector2(130f, 150f), FingerStart);
+        window.img_Finger = UiKit.Image(hand.transform, "img_Finger", TowerSprites.Finger, new Vector2(130f, 150f), FingerStart);
 
         for (var i = 0; i < 3; i++)
             window.points.Add(ActivityPageItemPoint.Build(card, "Point" + i, new Vector2(ActivityPageItemPoint.RowX(i, 3), -365f)));

@@ -3,7 +3,13 @@ namespace Hexpop.Game.Events;
 // The settings popup of the event: the upper button starts the tutorial, the lower one only closes.
 public partial class TowerActivityWindow
 {
-    private void OpenSettings()
+    private void OpenSettings() =>
+        UIManager.Instance?.GetSettingWindow()?.OpenWindow(
+            [SettingsOrigin, setingInfoUp, setingInfoDown, (Action)SettingsTutorial, (Action)(() => { }), true, true]);
+
+    private static void SettingsTutorial()
     {
+        NewGuideWindow.StartNewGuide();
+        PagePoint.Click("setting", "content", "tutorial");
     }
 }

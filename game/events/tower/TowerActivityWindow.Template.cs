@@ -91,6 +91,8 @@ public partial class TowerActivityWindow
         var decor = UiKit.Stretch(content.transform, "Decor");
         UiKit.Image(decor.transform, "Start", "UI_PanelInset", new Vector2(300f, 90f), new Vector2(AnchorX[0] + 40f, StartY), new Vector2(0.5f, 0f),
             new Color(0.55f, 0.42f, 0.3f));
+        var roofY = FirstNodeY + Sections * SectionHeight - NodeStep / 2f;
+        UiKit.Image(decor.transform, "Roof", TowerSprites.Roof, new Vector2(820f, 300f), new Vector2(0f, roofY + 140f), new Vector2(0.5f, 0f));
         var top = AnchorPosition(Sections * AnchorsPerSection - 1);
         UiKit.Image(decor.transform, "Rays", "Map_Rays", new Vector2(620f, 620f), top, new Vector2(0.5f, 0f), new Color(1f, 0.95f, 0.7f, 0.55f))
             .transform.SetAsFirstSibling();

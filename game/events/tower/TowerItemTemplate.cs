@@ -44,12 +44,12 @@ public static class TowerItemTemplate
         item.img_LockClipCont = Layer(content, "img_LockClipCont", TowerSprites.Piece, 96f * s);
         item.img_LockClipCont.grey = true;
         item.img_FinishedClipCont = Layer(content, "img_FinishedClipCont", TowerSprites.Piece, 96f * s);
-        item.txt_Number = UiKit.Label(content.transform, "txt_Number", new Vector2(size, size * 0.6f), new Vector2(0f, gift ? -size * 0.28f : 4f),
-            gift ? 52f : 66f, Color.white, text: "1");
+        item.txt_Number = UiKit.Label(content.transform, "txt_Number", new Vector2(size, size * 0.6f), new Vector2(0f, gift ? -size * 0.34f : 4f),
+            gift ? 44f : 66f, Color.white, text: "1");
         if (gift)
         {
             // The gift sits on top of every layer, so the reward shows whatever the state.
-            UiKit.Image(t, "GiftBox", TowerSprites.Gift, new Vector2(size * 0.78f, size * 0.78f), new Vector2(0f, size * 0.1f));
+            UiKit.Image(t, "GiftBox", TowerSprites.Gift, new Vector2(size * 0.7f, size * 0.7f), new Vector2(0f, size * 0.1f));
         }
 
         // The whole node takes the tap and presses in as one.

@@ -22,4 +22,5 @@ internal static class TowerSprites
     public const string Card = "Tower_Card";
     public const string Back = "Tower_Back";
     public const string Finger = "Tower_Finger";
+    public const string Roof = "Tower_Roof";
 }

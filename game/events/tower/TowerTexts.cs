@@ -6,8 +6,8 @@ public static class TowerTexts
     public const int Play = TextIds.Play;
     public const int AllClear = TextIds.Complete;
     public const int PlayFloor = 1002;          // "Level {0}"
-    public const int Tutorial = 3600;
-    public const int Back = 3604;
+    public const int Tutorial = TextIds.SettingTutorial;
+    public const int Back = TextIds.Back;
     public const int EventName = 3601;
 
     public const int RulesTitle = 78;

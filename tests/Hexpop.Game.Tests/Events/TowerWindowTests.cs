@@ -174,4 +174,30 @@ public class TowerWindowTests
         Assert.InRange(wave.transform.localScale.X, 1f, 1.1f);
         Assert.InRange(wave.alpha, 0.85f, 1f);
     }
+
+    [Fact]
+    public void Settings_open_with_the_tutorial_above_and_Back_below_only_closing()
+    {
+        using var world = new EventWorld();
+        var map = TowerWorld.Open(world, TowerWorld.Event());
+        world.Click(map.obj_Set!);
+        var settings = world.Windows.GetSettingWindow()!;
+        Assert.True(settings.IsOpen);
+        Assert.Equal(TowerActivityWindow.SettingsOrigin, world.Events.Last("Show_settingwindowshow")!["from"]);
+        Assert.Equal("How to Play", settings.txt_Tutorial!.text);
+        Assert.Equal("Back", settings.txt_Back!.text);
+        Assert.NotNull(world.Events.Last("Click_event_homecontentsetting"));
+
+        world.Click(settings.obj_Up!);
+        Assert.False(settings.IsOpen);
+        Assert.True(world.Windows.GetNewGuideWindow()!.IsOpen);
+        Assert.NotNull(world.Events.Last("Click_settingcontenttutorial"));
+        world.Windows.GetNewGuideWindow()!.OnCloseWindow();
+
+        world.Click(map.obj_Set!);
+        world.Click(settings.obj_Down!);
+        Assert.False(settings.IsOpen);
+        Assert.False(world.Windows.GetNewGuideWindow()!.IsOpen);
+        Assert.True(map.IsOpen);
+    }
 }

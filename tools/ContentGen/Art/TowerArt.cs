@@ -15,6 +15,32 @@ internal static class TowerArt
         w.DrawScaled("Tower_Back", 128, Back);
         w.Draw("Tower_Finger", 130, 150, c => { c.Scale(130f / 96f, 150f / 110f); Finger(c); });
         w.Draw("Tower_Card", 600, 420, Card);
+        w.Draw("Tower_Roof", 410, 150, Roof);
+    }
+
+    // The tower's pointed roof with a pennant on top, drawn over the top of the wall.
+    private static void Roof(SKCanvas c)
+    {
+        using (var pole = Ink.Fill(Ink.Hex(0x6A5030))) c.DrawRect(203, 4, 4, 40, pole);
+        using (var flag = Ink.Fill(Ink.Hex(0xFFC83A)))
+        {
+            using var f = new SKPath();
+            f.MoveTo(207, 6); f.LineTo(240, 15); f.LineTo(207, 24); f.Close();
+            c.DrawPath(f, flag);
+        }
+        using var roof = new SKPath();
+        roof.MoveTo(6, 146); roof.LineTo(205, 36); roof.LineTo(404, 146); roof.Close();
+        using (var sh = Ink.Blurred(SKColors.Black.A(0.25f), 4f)) { c.Save(); c.Translate(0, 4); c.DrawPath(roof, sh); c.Restore(); }
+        using (var f = Ink.Linear(0, 36, 0, 146, [Ink.Hex(0xFF6FA0), Ink.Hex(0xC22260)])) c.DrawPath(roof, f);
+        using var tile = Ink.Stroke(Ink.Hex(0x8E1248).A(0.4f), 3f);
+        for (var i = 1; i < 4; i++)
+        {
+            var y = 36 + i * 27.5f;
+            var half = (y - 36) / 110f * 199f;
+            c.DrawLine(205 - half, y, 205 + half, y, tile);
+        }
+        using var rim = Ink.Stroke(SKColors.White.A(0.5f), 4f);
+        c.DrawPath(roof, rim);
     }
 
     // A candy pill: darker base below, gradient face, gloss along the top.
