@@ -80,6 +80,8 @@ public sealed partial class BubbleDailyTaskInfoWindow : WindowBase
         base.OpenWindow(par);
         btn_Close?.gameObject.SetActive(true);
         btn_StartGame?.gameObject.SetActive(true);
+        // The box shows closed again: an earlier opening leaves it faded at its last key.
+        ani_Box?.ClearTracks();
         Flash();
         openSeq?.Kill(false);
         bool openBox = par.Length > 0 && par[0] is true;

@@ -86,6 +86,10 @@ public class DailyTaskPanelTests
         Assert.Equal(0, done); // the caller's action is not run on this path
         Assert.Equal(3, world.World.Changes.Count); // shown, not credited again
         Assert.Empty(world.World.Errors);
+
+        info.OpenWindow([false]);
+        Assert.Null(info.ani_Box!.GetCurrent(0));
+        Assert.True(info.btn_StartGame.gameObject.activeSelf);
     }
 
     [Fact]
