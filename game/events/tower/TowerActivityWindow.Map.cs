@@ -77,7 +77,8 @@ public partial class TowerActivityWindow
         var extra = (h / w - 16f / 9f) * 1080f;
         var half = extra / 2f;
         if (trans_GreenFill is not null) trans_GreenFill.sizeDelta = new Vector2(0f, half);
-        if (img_GreenMask is not null) img_GreenMask.transform.localPosition = new Vector2(img_GreenMask.transform.localPosition.X, half);
+        // The ground sits on the screen's bottom edge, so its lift is measured from there.
+        if (img_GreenMask is not null) img_GreenMask.transform.anchoredPosition = new Vector2(img_GreenMask.transform.anchoredPosition.X, half);
         if (trans_PurpleFill is not null)
         {
             trans_PurpleFill.localPosition = new Vector2(0f, trans_PurpleFill.localPosition.Y + half);

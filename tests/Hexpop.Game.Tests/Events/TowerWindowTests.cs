@@ -200,4 +200,20 @@ public class TowerWindowTests
         Assert.False(world.Windows.GetNewGuideWindow()!.IsOpen);
         Assert.True(map.IsOpen);
     }
+
+    [Theory]
+    [InlineData(1080, 2400, 2160f, 240f)]
+    [InlineData(1080, 1920, 1920f, 0f)]
+    public void A_screen_taller_than_16_9_stretches_the_scroll_view_and_the_ground_by_half_the_extra(int width, int height, float view, float fill)
+    {
+        using var world = new EventWorld();
+        world.Runtime.Screen.Resize(width, height);
+        world.Runtime.Step(EventWorld.Frame);
+        var map = world.Windows.GetTowerActivityWindow()!;
+        Assert.Equal(view, map.scrollRect!.transform.sizeDelta.Y, 0);
+        Assert.Equal(fill, map.trans_GreenFill!.sizeDelta.Y, 0);
+        Assert.Equal(fill, map.img_GreenMask!.transform.anchoredPosition.Y, 0);
+        map.OpenWindow([TowerWorld.Event(), 60.0]);
+        Assert.True(TowerWorld.HeightOnScreen(map, 0) < map.screenHeight / 3f);
+    }
 }
