@@ -7,6 +7,7 @@ public partial class ActivityWindow
     public const string Background = "Event_CardBg";
     public static readonly Vector2 PageSize = new(960f, 1060f);
     public static readonly Vector2 PicturePosition = new(0f, 40f);
+    public const float MiddleHeight = 1190f;
 
     /// <summary>The chip looks of the template: id 0 the selected chip, 1 to 6 the colours a card may use.</summary>
     public static List<ItemColorInfo> DefaultColors() =>
@@ -56,8 +57,12 @@ public partial class ActivityWindow
 
     private static void BuildPages(Runtime runtime, ActivityWindow window, Transform m)
     {
-        // The carousel: pages outside the view are clipped, a drag anywhere over them turns the card.
-        var view = UiKit.Node(m, "Pages", new Vector2(1080f, PageSize.Y + 60f), new Vector2(0f, -40f));
+        // The carousel and its dots shrink together on short screens.
+        var middle = UiKit.Node(m, "Middle", new Vector2(1080f, MiddleHeight), new Vector2(0f, -75f));
+        middle.AddComponent<CardMiddleFit>().designHeight = MiddleHeight;
+
+        // Pages outside the view are clipped; a drag anywhere over them turns the card.
+        var view = UiKit.Node(middle.transform, "Pages", new Vector2(1080f, PageSize.Y + 60f), new Vector2(0f, 35f));
         UiKit.AddImage(view, null, Color.clear, raycast: true);
         view.AddComponent<RectMask>();
         window.dragHelper = view.AddComponent<GameDragHelper>();
@@ -65,7 +70,7 @@ public partial class ActivityWindow
         window.pageItem = runtime.Templates.Instantiate(PageTemplate, view.transform)!.GetComponent<ActivityWindowPageItem>();
         window.txt_Lock = window.pageItem!.txt_LockCaption;
 
-        var dots = UiKit.Node(m, "Points", new Vector2(1000f, 60f), new Vector2(0f, -640f));
+        var dots = UiKit.Node(middle.transform, "Points", new Vector2(1000f, 60f), new Vector2(0f, -565f));
         window.pointsItem = ActivityPageItemPoint.Build(dots.transform, "Point", Vector2.Zero);
     }
 
