@@ -32,8 +32,8 @@ public sealed partial class BubbleDailyRewardWindow
         window.txt_Get = UiKit.Label(window.btn_Get.transform, "txt_Get", new Vector2(330f, 100f), new Vector2(0f, 6f), 56f);
         window.btn_Getx2 = UiKit.Button(card, "btn_Getx2", "UI_ButtonGreen", new Vector2(380f, 160f), new Vector2(215f, -CardSize.Y / 2f + 130f));
         window.img_Getx2 = window.btn_Getx2.GetComponent<Image>();
-        UiKit.Image(window.btn_Getx2.transform, "Video", "Offer_Video", new Vector2(90f, 90f), new Vector2(-120f, 6f));
-        window.txt_Getx2 = UiKit.Label(window.btn_Getx2.transform, "txt_Getx2", new Vector2(250f, 100f), new Vector2(45f, 6f), 52f);
+        UiKit.Image(window.btn_Getx2.transform, "Video", "Offer_Video", new Vector2(80f, 80f), new Vector2(-135f, 6f));
+        window.txt_Getx2 = UiKit.Label(window.btn_Getx2.transform, "txt_Getx2", new Vector2(280f, 100f), new Vector2(45f, 6f), 46f);
         OfferParts.AdBadge(window.btn_Getx2.transform, new Vector2(160f, 64f));
         window.btn_Getx3 = UiKit.Button(card, "btn_Getx3", "UI_ButtonGrey", new Vector2(620f, 160f), new Vector2(0f, -CardSize.Y / 2f + 130f));
         window.txt_Getx3 = UiKit.Label(window.btn_Getx3.transform, "txt_Getx3", new Vector2(570f, 100f), new Vector2(0f, 6f), 52f);

@@ -22,7 +22,7 @@ public sealed partial class BubbleDailyTaskInfoWindow
 
         var row = UiKit.Image(card, "Task", "UI_PanelInset", new Vector2(840f, 300f), new Vector2(0f, -20f)).transform;
         window.taskIcon = DailyTaskParts.Icon(row, new Vector2(-320f, 20f), 150f);
-        window.txt_TaskDescription = UiKit.Label(row, "txt_TaskDescription", new Vector2(460f, 70f), new Vector2(-10f, 70f), 42f, UiKit.Ink,
+        window.txt_TaskDescription = UiKit.Label(row, "txt_TaskDescription", new Vector2(460f, 100f), new Vector2(-10f, 75f), 38f, UiKit.Ink,
             TextAnchor.MiddleLeft, shadow: false);
         window.img_Progress = DailyTaskParts.ProgressBar(row, new Vector2(-10f, -5f), 440f);
         window.img_RewardItem = UiKit.Image(row, "img_RewardItem", null, new Vector2(110f, 110f), new Vector2(330f, 30f));

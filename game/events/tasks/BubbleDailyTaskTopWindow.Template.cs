@@ -22,7 +22,7 @@ public sealed partial class BubbleDailyTaskTopWindow
         var have = window.obj_HaveTask = UiKit.Stretch(p, "obj_HaveTask");
         var h = have.transform;
         window.taskIcon = DailyTaskParts.Icon(h, new Vector2(-400f, 15f), 150f);
-        window.txt_TaskDescription = UiKit.Label(h, "txt_TaskDescription", new Vector2(560f, 60f), new Vector2(-20f, 80f), 40f, UiKit.Ink,
+        window.txt_TaskDescription = UiKit.Label(h, "txt_TaskDescription", new Vector2(560f, 84f), new Vector2(-20f, 90f), 34f, UiKit.Ink,
             TextAnchor.MiddleLeft, shadow: false);
         window.img_Preogress = DailyTaskParts.ProgressBar(h, new Vector2(-20f, 20f), 560f);
         window.stateItem = DailyTaskParts.MarkerRow<BubbleDailyTaskState>(h, new Vector2(-20f, -50f), 54f, 28f, DailyTaskParts.PanelMarker);

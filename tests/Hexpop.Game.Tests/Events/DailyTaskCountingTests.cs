@@ -71,7 +71,7 @@ public class DailyTaskCountingTests
         Assert.Equal((4, 0, 0, 0, false), (world.Record.startTaskCount, world.Record.currentTaskIndex, world.Record.currentTaskProgress,
             world.Record.plusCount, world.Record.isFinishAllTask));
         Assert.Equal(1, world.Panel.taskDayCFG!.dayID);
-        Assert.Equal("Win 1 levels", world.Panel.txt_TaskDescription!.text);
+        Assert.Equal("Win levels: 1", world.Panel.txt_TaskDescription!.text);
         Assert.True(world.Panel.obj_HaveTask!.activeSelf);
         Assert.False(world.Panel.obj_NoTask!.activeSelf);
     }

@@ -44,7 +44,7 @@ public class DailyTaskPanelTests
         Assert.True(popup.IsOpen);
         Assert.Equal(0, done);
         Assert.True(world.Panel.isPlayingAni);
-        Assert.Equal("Collect 5 stars", world.Panel.txt_TaskDescription!.text);
+        Assert.Equal("Collect stars: 5", world.Panel.txt_TaskDescription!.text);
         Assert.Equal([BubbleDailyTaskState.Done, BubbleDailyTaskState.Current, 0, 0, 0, 0, 0], world.Panel.stateItems.Select(s => s.state));
 
         world.World.Click(popup.btn_Get!);
@@ -122,7 +122,7 @@ public class DailyTaskPanelTests
         Assert.Equal("1", world.World.Events.Last("Click_dailycontentshow")!["daily"]);
         Assert.Equal(Enumerable.Range(1, 7).Select(i => i.ToString()), info.stateItems.Select(s => s.txt_UnFinish!.text));
         Assert.Equal([BubbleDailyTaskState.Done, BubbleDailyTaskState.Current, 0, 0, 0, 0, 0], info.stateItems.Select(s => s.state));
-        Assert.Equal("Collect 5 stars", info.txt_TaskDescription!.text);
+        Assert.Equal("Collect stars: 5", info.txt_TaskDescription!.text);
         Assert.Equal(0.4f, info.img_Progress!.fillAmount, 3);
 
         world.World.Click(info.btn_StartGame!);
