@@ -15,8 +15,13 @@ public sealed class FrameStats
     private readonly List<double> milliseconds = new(4096);
     private readonly List<double> updates = new(4096);
     private readonly List<double> threadCpu = new(4096);
+    private readonly List<(double time, double ms, double update, double cpu)> slowest = new();
     private double maxAfterStartup;
+    private double maxCpuAfterStartup;
     private int longAfterStartup;
+
+    /// <summary>How many of the slowest frames after start-up <see cref="Slowest"/> lists.</summary>
+    public const int SlowestKept = 5;
 
     public int Frames => milliseconds.Count;
 
@@ -34,8 +39,26 @@ public sealed class FrameStats
         if (!double.IsNaN(cpuMs)) threadCpu.Add(cpuMs);
         if (gameTime <= StartupSeconds) return;
         maxAfterStartup = Math.Max(maxAfterStartup, ms);
+        if (!double.IsNaN(cpuMs)) maxCpuAfterStartup = Math.Max(maxCpuAfterStartup, cpuMs);
         if (ms > LongFrameMs) longAfterStartup++;
+        KeepIfSlowest(gameTime, ms, updateMs, cpuMs);
     }
+
+    private void KeepIfSlowest(double time, double ms, double update, double cpu)
+    {
+        if (slowest.Count == SlowestKept && ms <= slowest[^1].ms) return;
+        var at = slowest.FindIndex(f => f.ms < ms);
+        slowest.Insert(at < 0 ? slowest.Count : at, (time, ms, update, cpu));
+        if (slowest.Count > SlowestKept) slowest.RemoveAt(SlowestKept);
+    }
+
+    /// <summary>
+    /// The slowest frames after start-up, slowest first: when they ended, and how their time split. A frame
+    /// whose main-thread CPU time is far below its wall time was waiting (on the machine or the renderer).
+    /// </summary>
+    public string Slowest() => "slowest frames after the first second: " + string.Join("; ", slowest.Select(f =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{f.time:F2} s {f.ms:F1} ms (update {f.update:F1}, main-thread CPU {f.cpu:F1})")));
 
     /// <summary>The nearest-rank percentile (0..100) of the samples; 0 when there are none.</summary>
     public double Percentile(double p) => Percentile(milliseconds, p);
@@ -57,12 +80,18 @@ public sealed class FrameStats
     }
 
     /// <summary>The slowest frame after start-up, collections by generation and the peak resident memory.</summary>
-    public string Details() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"update: median {Percentile(updates, 50):F2}, p99 {Percentile(updates, 99):F2}; " +
-        $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms; " +
-        $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
-        $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} MB committed); " +
-        $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");
+    public string Details()
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        var cpuMax = threadCpu.Count == 0 ? "" : string.Create(inv, $", main-thread CPU max {maxCpuAfterStartup:F2} ms");
+        var memory = GC.GetGCMemoryInfo();
+        return string.Create(inv,
+            $"update: median {Percentile(updates, 50):F2}, p99 {Percentile(updates, 99):F2}; " +
+            $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms{cpuMax}; " +
+            $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
+            $"managed heap {memory.HeapSizeBytes / 1048576.0:F1} MB ({memory.TotalCommittedBytes / 1048576.0:F1} MB committed); " +
+            $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");
+    }
 
     /// <summary>VmHWM from /proc/self/status where there is one, else the process's peak working set.</summary>
     public static long PeakResidentBytes()

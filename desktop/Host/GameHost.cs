@@ -119,6 +119,7 @@ public sealed partial class GameHost
         {
             Console.WriteLine(stats.Summary());
             Console.WriteLine(stats.Details());
+            Console.WriteLine(stats.Slowest());
             Console.WriteLine(startup.Summary());
         }
         return code;

@@ -17,10 +17,21 @@ public class FrameStatsTests
         Assert.Equal(5, stats.Frames);
         Assert.Equal(120.0, stats.Percentile(100));
         Assert.EndsWith("main-thread CPU ms: median 4.00, p95 4.00, p99 4.00", stats.Summary());
+        Assert.Equal("slowest frames after the first second: 2.00 s 17.5 ms (update NaN, main-thread CPU NaN); " +
+            "2.50 s 16.0 ms (update 3.0, main-thread CPU 4.0); 1.50 s 2.0 ms (update NaN, main-thread CPU NaN)", stats.Slowest());
         var details = stats.Details();
         Assert.Contains("update: median 3.00, p99 3.00; after the first second: max 17.50 ms, 1 frames over 16 ms", details);
         Assert.Contains("GC collections: gen0 ", details);
         Assert.Contains("peak resident memory ", details);
+    }
+
+    [Fact]
+    public void Only_the_five_slowest_frames_are_kept_slowest_first()
+    {
+        var stats = new FrameStats();
+        foreach (var ms in new[] { 3.0, 9.0, 1.0, 7.0, 12.0, 2.0, 8.0, 5.0 }) stats.Add(ms, 2.0, 0.5, 1.0);
+        var listed = stats.Slowest().Split("; ").Select(f => f.Split(" s ")[1].Split(" ms")[0]).ToArray();
+        Assert.Equal(new[] { "12.0", "9.0", "8.0", "7.0", "5.0" }, listed);
     }
 
     [Fact]
