@@ -67,6 +67,7 @@ public sealed partial class GameHost
         foreach (var overlay in overlays)
             if (overlay() is { Count: > 0 } extra) renderer.Render(extra, viewport);
         fonts.Refresh(elapsed);
+        textures.PrefetchOne();
     }
 
     // One bad frame is logged and the game goes on; a flood of them is cut short in the log.

@@ -84,6 +84,7 @@ public sealed partial class GameHost
         else audio.AttachLog(runtime.Log);
 
         textures = new TextureCache(setup.ContentDirectory, runtime.Log);
+        runtime.Content.SpriteRead += sprite => textures.Prefetch(sprite.texturePath, sprite.width, sprite.height);
         var texts = Codepoints.FromJsonFile(Path.Combine(setup.ContentDirectory, "config", "LocalizationConfig.json"), runtime.Log.Warning);
         fonts = new FontSet(setup.FontFile, setup.CjkFontFile, texts, runtime.Log);
         fonts.EnsureScale(viewport.Scale);

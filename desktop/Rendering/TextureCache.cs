@@ -19,6 +19,7 @@ public sealed class TextureCache : IDisposable
 
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
     private readonly List<Texture2D> ownTextures = new();
+    private readonly Queue<string> ahead = new();
     private readonly SpriteAtlas atlas = new(AtlasPageSize);
     private readonly string contentRoot;
     private readonly Log log;
@@ -61,6 +62,32 @@ public sealed class TextureCache : IDisposable
         return region;
     }
 
+    /// <summary>
+    /// Notes a sprite the game has read but may not have drawn yet. Small ones are loaded ahead, one a frame by
+    /// <see cref="PrefetchOne"/>, so an effect or popup seen for the first time does not stop its frame to
+    /// decode its pictures. Large ones (backgrounds) still load when first drawn, at a change of screen.
+    /// </summary>
+    public void Prefetch(string path, int width, int height)
+    {
+        var shrinks = Shrinks(width, height);
+        if (regions.ContainsKey(path) || !atlas.Takes(shrinks ? Shrunk(width) : width, shrinks ? Shrunk(height) : height)) return;
+        ahead.Enqueue(path);
+    }
+
+    /// <summary>Loads the next noted sprite not loaded yet; false when there is none.</summary>
+    public bool PrefetchOne()
+    {
+        while (ahead.TryDequeue(out var path))
+        {
+            if (regions.ContainsKey(path)) continue;
+            regions[path] = Load(path);
+            return true;
+        }
+        return false;
+    }
+
+    private bool Shrinks(int width, int height) => detail < 1f && width >= SmallestToShrink && height >= SmallestToShrink;
+
     private TextureRegion Load(string path)
     {
         var full = Path.IsPathRooted(path) ? path : Path.Combine(contentRoot, path);
@@ -77,7 +104,7 @@ public sealed class TextureCache : IDisposable
         }
         try
         {
-            if (detail < 1f && image.Width >= SmallestToShrink && image.Height >= SmallestToShrink)
+            if (Shrinks(image.Width, image.Height))
                 Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
             if (atlas.Takes(image.Width, image.Height))
             {
@@ -118,5 +145,6 @@ public sealed class TextureCache : IDisposable
         ownTextures.Clear();
         atlas.Dispose();
         regions.Clear();
+        ahead.Clear();
     }
 }

@@ -50,7 +50,11 @@ public sealed partial class ContentStore
         if (sprites.TryGetValue(address, out var cached)) { Queue(handle, Outcome<Sprite>.Success(cached)); return; }
         var path = ResolvePath(SpriteFolder, address, ".png", out var error);
         if (path is null) { Queue(handle, Outcome<Sprite>.Failure(error!)); return; }
-        QueueRead(handle, () => ReadSprite(address, path), sprite => sprites[address] = sprite);
+        QueueRead(handle, () => ReadSprite(address, path), sprite =>
+        {
+            sprites[address] = sprite;
+            SpriteRead?.Invoke(sprite);
+        });
     }
 
     private void QueueClip(ContentHandle<AudioClip> handle, string address)

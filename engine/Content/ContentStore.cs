@@ -33,6 +33,12 @@ public sealed partial class ContentStore
     /// <summary>Base address of downloadable content; empty (the default) means everything is local.</summary>
     public string RemoteAddress { get; set; } = "";
 
+    /// <summary>
+    /// Raised on the main thread the first time each sprite is read, so a host can have its pixels ready before
+    /// the sprite is first drawn.
+    /// </summary>
+    public event Action<Sprite>? SpriteRead;
+
     /// <summary>Loads operations still waiting for their frame.</summary>
     public int PendingCount => pending.Count;
 

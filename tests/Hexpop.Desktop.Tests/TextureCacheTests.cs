@@ -59,6 +59,36 @@ public class TextureCacheTests
     }
 
     [WindowFact]
+    public void Small_sprites_noted_ahead_load_one_a_frame_and_large_ones_wait_for_their_first_draw()
+    {
+        TestWindow.Thread.Invoke(() =>
+        {
+            var folder = Directory.CreateTempSubdirectory("hexpop-textures-").FullName;
+            try
+            {
+                Write(folder, "a.png", 40, 40);
+                Write(folder, "b.png", 40, 40);
+                Write(folder, "backdrop.png", 1080, 600);
+                using var cache = new TextureCache(folder, new Log());
+                cache.EnsureScale(0.5f);
+                cache.Prefetch("a.png", 40, 40);
+                cache.Prefetch("backdrop.png", 1080, 600);
+                cache.Prefetch("b.png", 40, 40);
+                cache.Get("b.png");                       // drawn before its turn came
+
+                Assert.True(cache.PrefetchOne());
+                Assert.Equal(2, cache.Count);             // a and b: b is not loaded twice
+                Assert.False(cache.PrefetchOne());
+                Assert.Equal(2, cache.Count);             // the backdrop was never loaded ahead
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        });
+    }
+
+    [WindowFact]
     public void A_missing_or_broken_file_draws_nothing_and_is_not_retried()
     {
         TestWindow.Thread.Invoke(() =>

@@ -110,6 +110,8 @@ public class ContentStoreTests : IDisposable
         folder.File_("sprites/sprites.json", """{ "Btn_Green": { "border": [10, 12, 14, 16] }, "Icon": { "border": "wide" } }""");
         File.WriteAllText(Path.Combine(folder.Root, "sprites", "Fake.png"), "GIF89a not a png at all");
         var rt = world.Runtime;
+        var read = new List<string>();
+        rt.Content.SpriteRead += s => read.Add(s.name);
 
         var button = rt.Content.LoadAssetAsync<Sprite>("Btn_Green");
         var icon = rt.Content.LoadAssetAsync<Sprite>("Icon");
@@ -124,6 +126,7 @@ public class ContentStoreTests : IDisposable
         Assert.False(again.IsDone);
         world.Step();
         Assert.Same(button.Result, again.Result);
+        Assert.Equal(new[] { "Btn_Green", "Icon" }, read.Order());   // once each, and never for a failure
     }
 
     [Theory]
