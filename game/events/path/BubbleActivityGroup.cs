@@ -96,12 +96,19 @@ public class BubbleActivityGroup : Component
         Run(seq, done);
     }
 
+    /// <summary>Stops a step's animation where it is; the next showing lays the page out again.</summary>
+    public void StopAnimations()
+    {
+        running?.Kill();
+        running = null;
+        runtime.Tweens.Kill(transform);
+        foreach (var node in items) runtime.Tweens.Kill(node);
+    }
+
     public void OnDownMove(float endY, Action? done)
     {
         running?.Kill();
-        var tween = transform.LocalMoveYTo(endY, MoveSeconds).WithEase(Ease.Linear);
-        running = null;
-        tween.OnComplete(() => done?.Invoke());
+        transform.LocalMoveYTo(endY, MoveSeconds).WithEase(Ease.Linear).OnComplete(() => done?.Invoke());
     }
 
     private void Run(Sequence seq, Action? done)

@@ -104,9 +104,16 @@ public partial class BubbleActivityWindow : WindowBase
         UIManager.Instance?.GetBubbleFreeGoldWindow()?.OpenWindow([(Action<int>)(_ => FlashGold()), FreeCoinsFrom]);
     }
 
-    public void OnClickCLoseWindow()
+    /// <summary>A step left unfinished is not recorded: it plays again at the next opening.</summary>
+    public override void CloseWindow()
     {
         StopAllRoutines();
+        foreach (var group in groups) group.StopAnimations();
+        base.CloseWindow();
+    }
+
+    public void OnClickCLoseWindow()
+    {
         CloseWindow();
         UIManager.Instance?.ShakeEffect(0f, 0.25f);
         UIManager.Instance?.GetBubbleSelectLevelWindow()?.OpenWindow([]);

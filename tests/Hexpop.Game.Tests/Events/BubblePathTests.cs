@@ -150,4 +150,25 @@ public class BubblePathTests
         world.Click(PathWorld.Node(path, 0));
         Assert.Equal("Activity_1", world.Windows.GetBubbleLevelChooseInfoWindow()!.nowLevelCFG!.levelID);
     }
+
+    [Fact]
+    public void A_step_left_half_way_is_not_recorded_and_plays_again_at_the_next_opening()
+    {
+        using var world = new EventWorld(frontier: 40);
+        PathWorld.AddEvent(world);
+        PathWorld.SetProgress(world, 4, 3);
+        var path = PathWorld.Open(world);
+        world.Seconds(1f);
+        path.CloseWindow();
+        world.Seconds(4f);
+        Assert.Equal(3, PathWorld.Record(world).GetActivityAniLevelID());
+        Assert.False(world.Windows.GetBubbleLevelChooseInfoWindow()!.IsOpen);
+
+        PathWorld.Open(world);
+        Assert.False(path.TakesInput);
+        Assert.Equal(1f, PathWorld.Node(path, 3).obj_Rocket!.transform.localScale.X);
+        world.Seconds(3.5f);
+        Assert.Equal(4, PathWorld.Record(world).GetActivityAniLevelID());
+        Assert.True(world.Windows.GetBubbleLevelChooseInfoWindow()!.IsOpen);
+    }
 }
