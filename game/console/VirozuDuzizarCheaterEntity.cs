@@ -9,6 +9,9 @@ public class VirozuDuzizarCheaterEntity : ICheaterEntity
 {
     public const int MaxLevel = 10_000_000;
 
+    /// <summary>Level 1 at least: a frontier of 0 leaves the save with no level the game can open.</summary>
+    public const int MinLevel = 1;
+
     public DataManager? dataMgr;
     public string nowLevelTxt = "100";
 
@@ -28,14 +31,14 @@ public class VirozuDuzizarCheaterEntity : ICheaterEntity
         gui.EndHorizontal();
     }
 
-    /// <summary>Any text: a number is kept within 0..10 000 000, anything else sets 0.</summary>
+    /// <summary>Any text: a number is kept within 1..10 000 000, anything else sets the first level.</summary>
     public void SetLevel(string text)
     {
         if (dataMgr is null) return;
         // A number too long for an int is still "above the limit", not text that is no number.
         var level = long.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var big)
-            ? (int)Math.Clamp(big, 0L, MaxLevel)
-            : Math.Clamp(ExtensionTool.StringToInt(text), 0, MaxLevel);
+            ? (int)Math.Clamp(big, MinLevel, MaxLevel)
+            : Math.Clamp(ExtensionTool.StringToInt(text), MinLevel, MaxLevel);
         dataMgr.gameDataInfos.GetPlayerDataAsset().nowPlayLevel = level;
         dataMgr.RequestSave();
     }

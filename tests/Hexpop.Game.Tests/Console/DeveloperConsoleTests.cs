@@ -23,13 +23,15 @@ public class DeveloperConsoleTests
 
     [Theory]
     [InlineData("25", 25)]
-    [InlineData("-3", 0)]
+    [InlineData("-3", 1)]
+    [InlineData("0", 1)]
     [InlineData("20000000", 10_000_000)]
     [InlineData("99999999999", 10_000_000)]
-    [InlineData("abc", 0)]
+    [InlineData("abc", 1)]
     public void The_typed_level_becomes_the_frontier_within_its_limits_and_reaches_the_save(string typed, int frontier)
     {
         using var w = new ConsoleWorld();
+        w.Player.nowPlayLevel = 7;
         w.Open();
         w.Pointer.Click(w.Where("100"));
         for (var i = 0; i < 3; i++) w.Host.TypeText("\b");
