@@ -41,7 +41,12 @@ public static partial class ConfigurationCheck
         {
             if (item is null || !RewardText().IsMatch(item.reward ?? "")) problems.Add($"daily reward of day {item?.dayID} is not a reward text");
         }
-        if (root.activityCFG is { } events) problems.AddRange(CardEventCheck.Check(events));
+        if (root.activityCFG is { } events)
+        {
+            problems.AddRange(CardEventCheck.Check(events));
+            problems.AddRange(TowerEventCheck.Check(events));
+        }
+        if (root.bubbleActivityCFG is { } bubbleEvents) problems.AddRange(PathEventCheck.Check(bubbleEvents, root.smallGameCFG));
     }
 
     private static void CheckColours(string[]? colours, int count, string name, List<string> problems)
