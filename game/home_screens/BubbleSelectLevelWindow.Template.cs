@@ -84,7 +84,10 @@ public partial class BubbleSelectLevelWindow
             out var caption, "Level 1", 64, new Vector2(0.5f, 0f));
         window.nowTextLevel = caption;
         ScreenParts.Picture(rt, "Play", window.obj_BtnLevel.transform, "Map_PlayMark", new Vector2(-205, 8), new Vector2(80, 80));
-        window.obj_BtnLevel.gameObject.AddComponent<Pulse>().amount = 0.025f;
+        // A button that faded in and out would show the map through it.
+        var pulse = window.obj_BtnLevel.gameObject.AddComponent<Pulse>();
+        pulse.amount = 0.025f;
+        pulse.fades = false;
     }
 
     // Test buttons for the developer switch: jump the frontier, set coins, ads and event data.

@@ -75,6 +75,9 @@ public class MapNodeTests
         var map = world.OpenMap(7);
         Assert.Equal("345", map.txt_NowGold!.text);
         Assert.Contains("7", map.nowTextLevel!.text);
+        // It breathes in size but stays opaque, so the map never shows through it.
+        world.Game.Step(45);
+        Assert.Equal(1f, map.obj_BtnLevel!.GetComponent<Image>()!.alpha);
         world.Pointer.Click(map.obj_BtnLevel!.gameObject);
         world.Game.Step(20);
         var info = world.Windows.GetBubbleLevelChooseInfoWindow()!;
