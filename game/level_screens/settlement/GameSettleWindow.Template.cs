@@ -39,9 +39,10 @@ public sealed partial class GameSettleWindow
         (window.btn_NewGuideContinue, window.txt_NewGuideContinue) = Button(c, "btn_NewGuideContinue", "UI_ButtonGreen", new Vector2(-200f, -330f), "txt_NewGuideContinue");
         (window.btn_NewGuideReStart, window.txt_NewGuideReStart) = Button(c, "btn_NewGuideReStart", "UI_ButtonBlue", new Vector2(200f, -330f), "txt_NewGuideReStart");
 
-        var daily = UiKit.Button(c, "obj_Daily", "UI_ButtonOrange", new Vector2(560f, 130f), new Vector2(0f, -500f));
-        UiKit.Image(daily.transform, "Calendar", "Daily_Calendar", new Vector2(90f, 90f), new Vector2(-200f, 6f));
-        window.txt_Daily = UiKit.Label(daily.transform, "txt_Daily", new Vector2(400f, 100f), new Vector2(40f, 6f), 44f);
+        // Wide enough for the longest name of the daily challenge on one line.
+        var daily = UiKit.Button(c, "obj_Daily", "UI_ButtonOrange", new Vector2(640f, 130f), new Vector2(0f, -500f));
+        UiKit.Image(daily.transform, "Calendar", "Daily_Calendar", new Vector2(90f, 90f), new Vector2(-245f, 6f));
+        window.txt_Daily = UiKit.Label(daily.transform, "txt_Daily", new Vector2(500f, 100f), new Vector2(45f, 6f), 40f);
         window.obj_Daily = daily.gameObject;
         return window.gameObject;
     }
