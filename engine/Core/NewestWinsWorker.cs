@@ -3,9 +3,9 @@ namespace Hexpop.Engine;
 /// <summary>
 /// Runs jobs one at a time off the main thread, in the order they were handed in. A job handed in
 /// while an earlier one still waits replaces it, so at most one runs and one waits: for work where
-/// only the newest state matters (writing a save). The thread lives only while there is work, and
-/// it keeps the process alive until the queue is empty (a foreground thread, and a wait when the
-/// process is told to end).
+/// only the newest state matters (writing a save). The thread starts with the first job and stays
+/// a while after the last (starting one costs the caller up to milliseconds on a busy machine).
+/// While a job runs or waits, the end of the process waits for the queue (exit and ending signals).
 /// </summary>
 public sealed class NewestWinsWorker
 {
@@ -15,9 +15,11 @@ public sealed class NewestWinsWorker
     private readonly object gate = new();
     private readonly string name;
     private readonly Action<Exception>? faulted;
-    private ProcessEndHook? endHook;
+    private readonly TimeSpan linger;
     private Job? waiting;
+    private bool busy;
     private Thread? thread;
+    private ProcessEndHook? endHook;
 
     private sealed class Job(Action work)
     {
@@ -27,17 +29,22 @@ public sealed class NewestWinsWorker
 
     /// <param name="name">The thread's name (seen in debuggers and dumps).</param>
     /// <param name="faulted">Hears an exception a job let out, on the worker thread.</param>
-    public NewestWinsWorker(string name, Action<Exception>? faulted = null)
+    /// <param name="linger">How long the idle thread waits for more work before it ends (60 s by default).</param>
+    public NewestWinsWorker(string name, Action<Exception>? faulted = null, TimeSpan? linger = null)
     {
         this.name = name;
         this.faulted = faulted;
+        this.linger = linger ?? TimeSpan.FromSeconds(60);
     }
 
     /// <summary>No job runs or waits.</summary>
-    public bool IsIdle { get { lock (gate) return thread is null; } }
+    public bool IsIdle { get { lock (gate) return !busy; } }
 
     /// <summary>A job waits behind the running one.</summary>
     public bool HasWaiting { get { lock (gate) return waiting is not null; } }
+
+    /// <summary>The worker's thread exists (running, or idle and lingering).</summary>
+    public bool HasThread { get { lock (gate) return thread is not null; } }
 
     /// <summary>Jobs dropped because a newer one came before they started.</summary>
     public int Replaced { get; private set; }
@@ -56,16 +63,33 @@ public sealed class NewestWinsWorker
         {
             dropped = waiting;
             waiting = job;
+            busy = true;
             if (dropped is not null) Replaced++;
-            if (thread is null)
-            {
-                thread = start = new Thread(Drain) { Name = name, IsBackground = false };
-                endHook = new ProcessEndHook(() => WaitIdle(ExitWaitLimit));
-            }
+            if (thread is null) start = StartThreadLocked();
+            else Monitor.PulseAll(gate);
         }
         dropped?.Done.TrySetResult(false);
         start?.Start();
         return job.Done.Task;
+    }
+
+    /// <summary>Starts the thread ahead of the first job, so that job's caller does not pay for it. Any thread.</summary>
+    public void Start()
+    {
+        Thread? start = null;
+        lock (gate)
+        {
+            if (thread is null) start = StartThreadLocked();
+        }
+        start?.Start();
+    }
+
+    private Thread StartThreadLocked()
+    {
+        // Background: the end of the process is held by the hook, and only while busy.
+        thread = new Thread(Run) { Name = name, IsBackground = true };
+        endHook = new ProcessEndHook(() => WaitIdle(ExitWaitLimit));
+        return thread;
     }
 
     /// <summary>Blocks until no job runs or waits; false when <paramref name="limit"/> passed first.</summary>
@@ -74,9 +98,9 @@ public sealed class NewestWinsWorker
         var deadline = limit is { } l ? DateTime.UtcNow + l : DateTime.MaxValue;
         lock (gate)
         {
-            if (thread is not null && thread == Thread.CurrentThread)
+            if (busy && thread == Thread.CurrentThread)
                 throw new InvalidOperationException("A job cannot wait for its own worker.");
-            while (thread is not null)
+            while (busy)
             {
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero) return false;
@@ -86,30 +110,10 @@ public sealed class NewestWinsWorker
         }
     }
 
-    private void Drain()
+    private void Run()
     {
-        while (true)
+        while (TakeNext() is { } job)
         {
-            Job? job;
-            ProcessEndHook? ended = null;
-            lock (gate)
-            {
-                job = waiting;
-                waiting = null;
-                if (job is null)
-                {
-                    thread = null;
-                    ended = endHook;
-                    endHook = null;
-                    Monitor.PulseAll(gate);
-                }
-            }
-            if (job is null)
-            {
-                // Outside the gate: a signal handler may be waiting on it right now.
-                ended?.Dispose();
-                return;
-            }
             try
             {
                 job.Work();
@@ -121,5 +125,34 @@ public sealed class NewestWinsWorker
             }
             job.Done.TrySetResult(true);
         }
+    }
+
+    /// <summary>The next job; null once the thread has been idle for the linger time and has ended.</summary>
+    private Job? TakeNext()
+    {
+        ProcessEndHook? ended;
+        lock (gate)
+        {
+            while (waiting is null)
+            {
+                if (busy)
+                {
+                    busy = false;
+                    Monitor.PulseAll(gate);
+                }
+                if (!Monitor.Wait(gate, linger) && waiting is null) break;
+            }
+            if (waiting is { } job)
+            {
+                waiting = null;
+                return job;
+            }
+            thread = null;
+            ended = endHook;
+            endHook = null;
+        }
+        // Outside the gate: a signal handler may be waiting on it right now.
+        ended?.Dispose();
+        return null;
     }
 }

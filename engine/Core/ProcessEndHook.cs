@@ -5,7 +5,8 @@ namespace Hexpop.Engine;
 /// <summary>
 /// Runs a wait while the process ends: at exit (Main returned, Environment.Exit) and on the
 /// signals that end it (SIGTERM at logout, SIGHUP, SIGINT, SIGQUIT), before the default ending goes on.
-/// .NET ends on those signals without raising ProcessExit, so they are hooked one by one.
+/// .NET ends on those signals without raising ProcessExit, so they are hooked one by one. The wait
+/// itself returns at once when there is nothing to wait for.
 /// </summary>
 internal sealed class ProcessEndHook : IDisposable
 {

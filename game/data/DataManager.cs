@@ -34,6 +34,39 @@ public partial class DataManager : Component, IGameData
             gameDataInfos = new GameAllDataAsset();
         }
         AttachTree();
+        WarmUpSave();
+    }
+
+    /// <summary>
+    /// The first save would pay for code run for the first time (the JSON writer of these types, the
+    /// writer's thread) in a frame of play; a worker pays it now, on a throwaway copy of the loaded tree.
+    /// </summary>
+    private void WarmUpSave()
+    {
+        UserFileData store;
+        string text;
+        try
+        {
+            store = Store;
+            text = store.GetStringForKey(SaveKey, "");
+        }
+        catch (Exception)
+        {
+            return;
+        }
+        Task.Run(() =>
+        {
+            try
+            {
+                var copy = string.IsNullOrEmpty(text) ? null : JsonConversion.JsonToClass<GameAllDataAsset>(text);
+                JsonConversion.GetClassToJson(copy ?? new GameAllDataAsset());
+            }
+            catch (Exception)
+            {
+                // Only a warm-up: the real save reports its own faults.
+            }
+            store.StartWriter();
+        });
     }
 
     public void LoadSaveStruct(string info)

@@ -116,6 +116,9 @@ public sealed partial class UserFileData
         if (Instances.TryGetValue(runtime, out var h)) h.instance?.Flush();
     }
 
+    /// <summary>Starts the writer's thread before the first write needs it (any thread).</summary>
+    public void StartWriter() => writer.Start();
+
     /// <summary>Waits until no write runs or waits: what was asked for is on the disk (or its failure logged).</summary>
     public void Flush() => writer.WaitIdle();
 

@@ -73,4 +73,22 @@ public class NewestWinsWorkerTests
         }
         Assert.Equal(3, count);
     }
+
+    [Fact]
+    public void A_started_worker_runs_every_job_on_the_one_thread_it_keeps_between_bursts()
+    {
+        var worker = new NewestWinsWorker("test worker");
+        worker.Start();
+        Assert.True(worker.HasThread);
+        Assert.True(worker.IsIdle);
+        var threads = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            _ = worker.Submit(() => threads.Add(Environment.CurrentManagedThreadId));
+            Assert.True(worker.WaitIdle(Limit));
+        }
+        Assert.Single(threads.Distinct());
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+        Assert.True(worker.HasThread);
+    }
 }
