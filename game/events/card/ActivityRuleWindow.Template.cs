@@ -9,25 +9,16 @@ public partial class ActivityRuleWindow
 
     public static GameObject Build(Runtime runtime)
     {
-        var window = WindowShell.Build<ActivityRuleWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.activityRuleWindow, WindowLayer.Layer3, out var main);
-        window.group_This = UiKit.Group(main);
-        var card = UiKit.Image(main.transform, "Card", "UI_Popup", CardSize, Vector2.Zero, raycast: true).transform;
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
-        window.txt_Title = UiKit.Label(card, "txt_Title", new Vector2(CardSize.X - 300f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 58f);
-
-        var view = UiKit.Node(card, "Pages", new Vector2(PanelSize.X, PanelSize.Y), new Vector2(0f, 60f));
-        UiKit.AddImage(view, null, Color.clear, raycast: true);
-        view.AddComponent<RectMask>();
-        window.drageHelper = view.AddComponent<GameDragHelper>();
-        window.txt_Des1 = Panel(window, view.transform, 0, out var first);
-        window.txt_Des2 = Panel(window, view.transform, 1, out var second);
-        window.txt_Des3 = Panel(window, view.transform, 2, out var third);
+        var window = BuildFrame<ActivityRuleWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.activityRuleWindow, CardSize, PanelSize, out var card, out var pages);
+        var view = pages.transform;
+        window.txt_Des1 = Panel(window, view, 0, out var first);
+        window.txt_Des2 = Panel(window, view, 1, out var second);
+        window.txt_Des3 = Panel(window, view, 2, out var third);
         PickPicture(window, first);
         RevealPicture(second);
         UnlockPicture(third);
 
-        for (var i = 0; i < 3; i++)
-            window.points.Add(ActivityPageItemPoint.Build(card, "Point" + i, new Vector2(ActivityPageItemPoint.RowX(i, 3), -CardSize.Y / 2f + 250f)));
+        window.BuildPoints(card, -CardSize.Y / 2f + 250f);
         window.obj_Next = CardParts.Button(card, "obj_Next", "UI_ButtonGreen", new Vector2(480f, 160f), new Vector2(0f, -CardSize.Y / 2f + 125f), out window.txt_Next);
         window.obj_End = CardParts.Button(card, "obj_End", "UI_ButtonOrange", new Vector2(480f, 160f), new Vector2(0f, -CardSize.Y / 2f + 125f), out window.txt_End);
         window.obj_End.SetActive(false);

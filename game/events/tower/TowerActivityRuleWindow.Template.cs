@@ -8,18 +8,7 @@ public partial class TowerActivityRuleWindow
 
     public static GameObject Build(Runtime rt)
     {
-        var window = WindowShell.Build<TowerActivityRuleWindow>(rt, Hexpop.Game.Framework.AssetNames.Path.towerActivityRuleWindow, WindowLayer.Layer3, out var main);
-        window.group_This = UiKit.Group(main);
-        var card = UiKit.Image(main.transform, "Card", "UI_Popup", CardSize, Vector2.Zero, raycast: true).transform;
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
-        window.txt_Title = UiKit.Label(card, "txt_Title", new Vector2(CardSize.X - 300f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 58f);
-
-        var area = UiKit.Node(card, "Pages", PageSize, new Vector2(0f, 60f));
-        var hit = area.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
-        area.AddComponent<RectMask>();
-        window.drageHelper = area.AddComponent<GameDragHelper>();
+        var window = BuildFrame<TowerActivityRuleWindow>(rt, Hexpop.Game.Framework.AssetNames.Path.towerActivityRuleWindow, CardSize, PageSize, out var card, out var area);
         string[] pictures = [TowerSprites.NodeOpen, TowerSprites.Piece, TowerSprites.Gift];
         var texts = new Text[3];
         for (var i = 0; i < 3; i++)
@@ -39,8 +28,7 @@ public partial class TowerActivityRuleWindow
             color: new Color(1f, 1f, 1f, 0.7f)).gameObject;
         window.img_Finger = UiKit.Image(hand.transform, "img_Finger", TowerSprites.Finger, new Vector2(130f, 150f), FingerStart);
 
-        for (var i = 0; i < 3; i++)
-            window.points.Add(ActivityPageItemPoint.Build(card, "Point" + i, new Vector2(ActivityPageItemPoint.RowX(i, 3), -365f)));
+        window.BuildPoints(card, -365f);
 
         var next = UiKit.Button(card, "obj_Next", "UI_ButtonGreen", new Vector2(440f, 150f), new Vector2(0f, -480f));
         window.txt_Next = UiKit.Label(next.transform, "txt_Next", new Vector2(380f, 100f), new Vector2(0f, 6f), 58f);
