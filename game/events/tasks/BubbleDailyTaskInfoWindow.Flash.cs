@@ -6,8 +6,7 @@ public sealed partial class BubbleDailyTaskInfoWindow
     public void Flash()
     {
         var record = dailyTaskData ??= DailyTasks.Record(runtime);
-        taskDayCFG = DailyTaskInfo.RunningDay(dailyTaskCFG, record);
-        var task = record.isFinishAllTask ? null : DailyTaskInfo.Task(taskDayCFG, record.currentTaskIndex);
+        var task = DailyTaskInfo.RunningTask(dailyTaskCFG, record, out taskDayCFG);
         if (task is null)
         {
             // The chain is done (or the day has nothing configured): every marker done, the fill full.
@@ -24,9 +23,7 @@ public sealed partial class BubbleDailyTaskInfoWindow
             currentDayFinalReward = taskDayCFG!.dayTaskReward;
             currentTaskTargetCount = DailyTaskInfo.Target(task);
             DailyTaskDisplay.FlashTaskState(stateItems, img_Progress, record.currentTaskIndex, currentTaskCount, currentTaskTargetCount);
-            taskIcon?.FlashTaskIcon(DailyTaskDisplay.IconArgs(task));
-            DailyTaskDisplay.SetDescription(txt_TaskDescription, runtime, task, bubbleTypeName, toolTypeName);
-            DailyTaskDisplay.ShowReward(img_RewardItem, txt_RewardItemCount, spi_Reward, task.taskReward);
+            DailyTaskDisplay.ShowTask(runtime, task, taskIcon, txt_TaskDescription, img_RewardItem, txt_RewardItemCount, spi_Reward, bubbleTypeName, toolTypeName);
         }
         Point_ShowWindow(record.currentTaskIndex);
         restTime = TimeHelper.GetRestTimeOfDay();

@@ -52,19 +52,7 @@ public sealed partial class BubbleDailyTaskInfoWindow : WindowBase
         playerDataAsset = ScreenServices.Player(runtime);
         dailyTaskData = DailyTasks.Record(runtime);
         dailyTaskCFG = ScreenServices.Game(runtime)?.GetCFG<DailyTaskCFGDataAsset>() ?? new DailyTaskCFGDataAsset();
-        state?.gameObject.SetActive(false);
-        if (stateItems.Count == 0 && stateTemplate is not null && state is not null)
-        {
-            for (int i = 0; i < DailyTaskDisplay.Markers; i++)
-            {
-                var copy = runtime.Templates.Instantiate(stateTemplate, state.transform.parent);
-                if (copy?.GetComponent<BubbleDailyTaskInfoState>() is not { } marker) break;
-                copy.name = "state" + i;
-                marker.SetNumber(i + 1);
-                copy.SetActive(true);
-                stateItems.Add(marker);
-            }
-        }
+        DailyTaskDisplay.CloneMarkers(runtime, state, stateTemplate, stateItems, "state", (marker, i) => marker.SetNumber(i + 1));
         btn_Close?.onClick.SetListener(ClickClose);
         btn_StartGame?.onClick.SetListener(ClickStart);
         bubbleTypeName = DailyTaskInfo.Names(runtime, TextIds.ColorNames);

@@ -50,18 +50,7 @@ public sealed partial class BubbleDailyTaskTopWindow : WindowBase
         playerDataAsset = ScreenServices.Player(runtime);
         dailyTaskData = DailyTasks.Record(runtime);
         dailyTaskCFG = ScreenServices.Game(runtime)?.GetCFG<DailyTaskCFGDataAsset>() ?? new DailyTaskCFGDataAsset();
-        stateItem?.gameObject.SetActive(false);
-        if (stateItems.Count == 0 && stateItemTemplate is not null && stateItem is not null)
-        {
-            for (int i = 0; i < DailyTaskDisplay.Markers; i++)
-            {
-                var copy = runtime.Templates.Instantiate(stateItemTemplate, stateItem.transform.parent);
-                if (copy?.GetComponent<BubbleDailyTaskState>() is not { } marker) break;
-                copy.name = "stateItem" + i;
-                copy.SetActive(true);
-                stateItems.Add(marker);
-            }
-        }
+        DailyTaskDisplay.CloneMarkers(runtime, stateItem, stateItemTemplate, stateItems, "stateItem");
         btn_Task?.onClick.SetListener(OpenInfo);
         bubbleTypeName = DailyTaskInfo.Names(runtime, TextIds.ColorNames);
         toolTypeName = DailyTaskInfo.Names(runtime, TextIds.ToolNames);
@@ -105,8 +94,7 @@ public sealed partial class BubbleDailyTaskTopWindow : WindowBase
     public bool FlashTask(bool resetTime)
     {
         var record = dailyTaskData ??= DailyTasks.Record(runtime);
-        taskDayCFG = DailyTaskInfo.RunningDay(dailyTaskCFG, record);
-        var task = record.isFinishAllTask ? null : DailyTaskInfo.Task(taskDayCFG, record.currentTaskIndex);
+        var task = DailyTaskInfo.RunningTask(dailyTaskCFG, record, out taskDayCFG);
         if (task is null)
         {
             DailyTaskDisplay.FlashTaskState(stateItems, img_Preogress, record.currentTaskIndex, record.currentTaskProgress, currentTaskTargetCount);
@@ -119,8 +107,7 @@ public sealed partial class BubbleDailyTaskTopWindow : WindowBase
         currentTaskTargetCount = DailyTaskInfo.Target(task);
         DailyTaskDisplay.FlashTaskState(stateItems, img_Preogress, record.currentTaskIndex, currentTaskCount, currentTaskTargetCount);
         FlashTaskType(task);
-        DailyTaskDisplay.SetDescription(txt_TaskDescription, runtime, task, bubbleTypeName, toolTypeName);
-        DailyTaskDisplay.ShowReward(img_RewardItem, txt_RewardItemCount, spi_Reward, task.taskReward);
+        DailyTaskDisplay.ShowTask(runtime, task, taskIcon, txt_TaskDescription, img_RewardItem, txt_RewardItemCount, spi_Reward, bubbleTypeName, toolTypeName);
         if (resetTime) restTime = TimeHelper.GetRestTimeOfDay();
         return true;
     }
@@ -130,7 +117,6 @@ public sealed partial class BubbleDailyTaskTopWindow : WindowBase
         currentTaskType = task.taskType;
         if (task.taskType == (int)DailyTaskType.RemoveColorBubble) currentBubleType = DailyTaskInfo.Qualifier(task);
         if (task.taskType == (int)DailyTaskType.UseTool) currentTaskToolType = DailyTaskInfo.Qualifier(task);
-        taskIcon?.FlashTaskIcon(DailyTaskDisplay.IconArgs(task));
     }
 
     /// <summary>A progress report as the manager takes it, without the level gate.</summary>

@@ -31,6 +31,32 @@ internal static class DailyTaskDisplay
         _ => [task.taskType],
     };
 
+    /// <summary>The task's kind icon, its description and the first entry of its reward.</summary>
+    public static void ShowTask(Runtime runtime, DailyTaskCFGItem task, BubbleDailyTaskIcon? icon, Text? description, Image? rewardIcon, Text? rewardCount,
+        Sprite?[] rewardSprites, string[] colours, string[] tools)
+    {
+        icon?.FlashTaskIcon(IconArgs(task));
+        SetDescription(description, runtime, task, colours, tools);
+        ShowReward(rewardIcon, rewardCount, rewardSprites, task.taskReward);
+    }
+
+    /// <summary>Hides the marker the template holds and fills the row with the seven markers, once.</summary>
+    public static void CloneMarkers<T>(Runtime runtime, T? source, ObjectTemplate? template, List<T> markers, string name, Action<T, int>? setup = null)
+        where T : BubbleDailyTaskState
+    {
+        source?.gameObject.SetActive(false);
+        if (markers.Count != 0 || template is null || source is null) return;
+        for (int i = 0; i < Markers; i++)
+        {
+            var copy = runtime.Templates.Instantiate(template, source.transform.parent);
+            if (copy?.GetComponent<T>() is not { } marker) break;
+            copy.name = name + i;
+            setup?.Invoke(marker, i);
+            copy.SetActive(true);
+            markers.Add(marker);
+        }
+    }
+
     public static void SetDescription(Text? label, Runtime runtime, DailyTaskCFGItem task, string[] colours, string[] tools)
     {
         if (label is null) return;

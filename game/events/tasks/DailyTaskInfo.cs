@@ -28,6 +28,13 @@ internal static class DailyTaskInfo
         return table.GetDayTaskCFG(dayId);
     }
 
+    /// <summary>The record's running task and its day; null when the chain is done or the day has no task there.</summary>
+    public static DailyTaskCFGItem? RunningTask(DailyTaskCFGDataAsset? table, DailyTaskDataAsset record, out DailyTaskDayCFGItem? day)
+    {
+        day = RunningDay(table, record);
+        return record.isFinishAllTask ? null : Task(day, record.currentTaskIndex);
+    }
+
     /// <summary>The task at the record's index, or null when the day has no task there.</summary>
     public static DailyTaskCFGItem? Task(DailyTaskDayCFGItem? day, int index) =>
         day is not null && index >= 0 && index < day.tasks.Count ? day.tasks[index] : null;
