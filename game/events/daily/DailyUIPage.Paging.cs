@@ -62,29 +62,13 @@ public sealed partial class DailyUIPage
     {
         if (left)
         {
-            if (HasPrevious)
-            {
-                var (py, pm) = Previous(nowYear, nowMouth);
-                mouthInfo[0].Flash(py, pm, true);
-            }
-            if (HasNext)
-            {
-                var (ny, nm) = Next(nowYear, nowMouth);
-                mouthInfo[2].Flash(ny, nm, true);
-            }
+            FlashPrevious();
+            FlashNext();
         }
         else
         {
-            if (HasNext)
-            {
-                var (ny, nm) = Next(nowYear, nowMouth);
-                mouthInfo[2].Flash(ny, nm, true);
-            }
-            if (HasPrevious)
-            {
-                var (py, pm) = Previous(nowYear, nowMouth);
-                mouthInfo[0].Flash(py, pm, true);
-            }
+            FlashNext();
+            FlashPrevious();
         }
         FadeArrow(group_R, HasNext);
         FadeArrow(group_L, HasPrevious);
@@ -92,6 +76,21 @@ public sealed partial class DailyUIPage
         isAni = false;
         FlashLevelDeafultChooseItem();
         ManualClickDayItem();
+    }
+
+    // The side panels show the months either side, where the range has them.
+    private void FlashPrevious()
+    {
+        if (!HasPrevious) return;
+        var (y, m) = Previous(nowYear, nowMouth);
+        mouthInfo[0].Flash(y, m, true);
+    }
+
+    private void FlashNext()
+    {
+        if (!HasNext) return;
+        var (y, m) = Next(nowYear, nowMouth);
+        mouthInfo[2].Flash(y, m, true);
     }
 
     private static void SetArrow(CanvasGroup? group, bool on)

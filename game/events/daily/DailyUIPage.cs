@@ -90,16 +90,8 @@ public sealed partial class DailyUIPage : UIPage
     public void Flash()
     {
         if (mouthInfo.Count < 3) return;
-        if (HasPrevious)
-        {
-            var (py, pm) = Previous(nowYear, nowMouth);
-            mouthInfo[0].Flash(py, pm, true);
-        }
-        if (HasNext)
-        {
-            var (ny, nm) = Next(nowYear, nowMouth);
-            mouthInfo[2].Flash(ny, nm, true);
-        }
+        FlashPrevious();
+        FlashNext();
         mouthInfo[1].Flash(nowYear, nowMouth, false);
         FlashLevelDeafultChooseItem();
         ManualClickDayItem();
