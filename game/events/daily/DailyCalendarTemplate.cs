@@ -26,9 +26,7 @@ public static class DailyCalendarTemplate
 
         // The panels slide under a mask; the drag area under them takes the swipes.
         var view = UiKit.Node(b, "Months", PanelSize, new Vector2(0f, 30f));
-        var hit = view.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(view, null, Color.clear, raycast: true);
         view.AddComponent<RectMask>();
         page.drag = view.AddComponent<GameDragHelper>();
         for (var i = 0; i < 3; i++) page.mouthInfo.Add(BuildMonth(view.transform, i));
@@ -116,9 +114,7 @@ public static class DailyCalendarTemplate
         states[7] = Medal(t, 7, selected: true, texts);
 
         var click = UiKit.Node(t, "obj_OnClick", size, Vector2.Zero);
-        var hit = click.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(click, null, Color.clear, raycast: true);
 
         cell.selectObjt = states;
         cell.selectText = texts.ToArray();

@@ -15,9 +15,7 @@ public sealed partial class WelcomeDailyChallangeWindow
         var c = card.transform;
 
         var view = UiKit.Node(c, "Pages", new Vector2(800f, 700f), new Vector2(0f, 70f));
-        var hit = view.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(view, null, Color.clear, raycast: true);
         view.AddComponent<RectMask>();
         window.drageHelper = view.AddComponent<GameDragHelper>();
 

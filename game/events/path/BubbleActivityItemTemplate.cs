@@ -12,9 +12,7 @@ public static class BubbleActivityItemTemplate
         var go = new GameObject(rt, "BubbleActivityItem");
         go.transform.sizeDelta = new Vector2(Size, Size);
         var item = go.AddComponent<BubbleActivityItem>();
-        var hit = go.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(go, null, Color.clear, raycast: true);
         item.btn_Liang = go.AddComponent<Button>();
         item.btn_Liang.pressedScale = 0.94f;
         var t = go.transform;

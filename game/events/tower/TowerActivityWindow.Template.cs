@@ -68,9 +68,7 @@ public partial class TowerActivityWindow
         scroll.transform.anchorMin = Vector2.Zero;
         scroll.transform.anchorMax = new Vector2(1f, 0f);
         scroll.transform.pivot = new Vector2(0.5f, 0f);
-        var hit = scroll.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(scroll, null, Color.clear, raycast: true);
         var rect = scroll.AddComponent<ScrollRect>();
         rect.horizontal = false;
         rect.vertical = true;

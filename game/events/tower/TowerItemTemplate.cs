@@ -53,9 +53,7 @@ public static class TowerItemTemplate
         }
 
         // The whole node takes the tap and presses in as one.
-        var hit = go.AddComponent<Image>();
-        hit.color = Color.clear;
-        hit.raycastTarget = true;
+        UiKit.AddImage(go, null, Color.clear, raycast: true);
         item.btn_Tower = go.AddComponent<Button>();
         item.btn_Tower.pressedScale = 0.95f;
         return go;
