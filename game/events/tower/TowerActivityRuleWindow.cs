@@ -28,7 +28,7 @@ public partial class TowerActivityRuleWindow : PagedRulesWindow
         drageHelper?.Init(rects_Pages, OnLeft, OnRight, JudgeIsCanDrge);
         if (obj_Next?.GetComponent<Button>() is { } next) next.onClick.SetListener(ClickNext);
         if (obj_End?.GetComponent<Button>() is { } end) end.onClick.SetListener(ClickEnd);
-        BuildFinger();
+        StartFinger();
     }
 
     public override void OpenWindow(object[] par)

@@ -1,15 +1,18 @@
 namespace Hexpop.Game.Events;
 
-// The finger on the first page: it slides in, picks a piece and taps it, over and over.
-public partial class ActivityRuleWindow
+// The finger that shows the gesture: it slides in, presses, swipes across and taps, over and over.
+public abstract partial class PagedRulesWindow
 {
     public static readonly Vector2 FingerStart = new(-105f, 96f);
     public const float FingerSpeed = 0.3f;
     public const float FingerLoopSeconds = 1.35f;
 
-    private void StartFinger()
+    protected void StartFinger()
     {
         seq?.Kill();
+        seq = null;
+        // Shown at rest at once, not only from the animation's first frame.
+        ResetFinger();
         if (img_Finger is null) return;
         var finger = img_Finger.transform;
         var s = runtime.Tweens.CreateSequence();
