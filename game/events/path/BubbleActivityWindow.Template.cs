@@ -24,11 +24,7 @@ public partial class BubbleActivityWindow
         for (var g = 0; g < 3; g++) groups.Add(BuildPage(pages.transform, g));
         window.groups = groups.ToArray();
 
-        var bar = UiKit.Node(m, "TopBar", new Vector2(0f, 330f), Vector2.Zero, new Vector2(0.5f, 1f));
-        bar.transform.anchorMin = new Vector2(0f, 1f);
-        bar.transform.anchorMax = new Vector2(1f, 1f);
-        bar.transform.pivot = new Vector2(0.5f, 1f);
-        UiKit.AddImage(bar, "Map_ShadeTop");
+        var bar = UiKit.TopBar(m, 330f);
         var top = new Vector2(0.5f, 1f);
         window.btn_Quit = UiKit.Button(bar.transform, "btn_Quit", "Tower_Back", new Vector2(120f, 120f), new Vector2(-450f, -110f), top);
         var coins = OfferParts.CoinCounter(bar.transform, new Vector2(330f, -110f), out var gold, top);

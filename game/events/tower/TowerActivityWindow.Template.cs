@@ -129,11 +129,7 @@ public partial class TowerActivityWindow
 
     private static void BuildTopBar(TowerActivityWindow window, Transform m)
     {
-        var bar = UiKit.Node(m, "TopBar", new Vector2(0f, 300f), Vector2.Zero, new Vector2(0.5f, 1f));
-        bar.transform.anchorMin = new Vector2(0f, 1f);
-        bar.transform.anchorMax = new Vector2(1f, 1f);
-        bar.transform.pivot = new Vector2(0.5f, 1f);
-        UiKit.AddImage(bar, "Map_ShadeTop");
+        var bar = UiKit.TopBar(m, 300f);
         var top = new Vector2(0.5f, 1f);
         window.obj_Back = UiKit.Button(bar.transform, "obj_Back", TowerSprites.Back, new Vector2(120f, 120f), new Vector2(-450f, -110f), top).gameObject;
         var ribbon = UiKit.Image(bar.transform, "Ribbon", "UI_Ribbon", new Vector2(560f, 150f), new Vector2(0f, -100f), top);

@@ -77,4 +77,15 @@ internal static class UiKit
     }
 
     public static CanvasGroup Group(GameObject go) => go.GetOrAddComponent<CanvasGroup>();
+
+    /// <summary>A full-width bar along the top of a full-screen window, shaded so its buttons read over any picture.</summary>
+    public static GameObject TopBar(Transform parent, float height)
+    {
+        var bar = Node(parent, "TopBar", new Vector2(0f, height), Vector2.Zero, new Vector2(0.5f, 1f));
+        bar.transform.anchorMin = new Vector2(0f, 1f);
+        bar.transform.anchorMax = new Vector2(1f, 1f);
+        bar.transform.pivot = new Vector2(0.5f, 1f);
+        AddImage(bar, "Map_ShadeTop");
+        return bar;
+    }
 }
