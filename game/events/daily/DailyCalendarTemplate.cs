@@ -14,13 +14,7 @@ public static class DailyCalendarTemplate
     public static DailyUIPage Build(Transform parent, float bottomInset = 0f)
     {
         var rt = parent.gameObject.runtime;
-        var pageGo = UiKit.Stretch(parent, "DailyUIPage");
-        pageGo.transform.sizeDelta = new Vector2(0f, -bottomInset);
-        pageGo.transform.anchoredPosition = new Vector2(0f, bottomInset / 2f);
-        var page = pageGo.AddComponent<DailyUIPage>();
-        var body = UiKit.Node(pageGo.transform, "Body", new Vector2(1080f, 1600f), Vector2.Zero);
-        body.AddComponent<PageFit>();
-        var b = body.transform;
+        var page = PageFit.BuildPage<DailyUIPage>(parent, "DailyUIPage", bottomInset, out var b);
 
         page.txt_Title = UiKit.Label(b, "txt_Title", new Vector2(900f, 110f), new Vector2(0f, 730f), 76f, Color.white);
 

@@ -6,6 +6,22 @@ public sealed class PageFit : Component
     public Vector2 designSize = new(1080f, 1600f);
     private float lastHeight = -1f;
 
+    /// <summary>
+    /// A main-window page: stretched over <paramref name="parent"/> above a bottom bar of <paramref name="bottomInset"/>,
+    /// with a body of the design size that fits itself inside.
+    /// </summary>
+    public static T BuildPage<T>(Transform parent, string name, float bottomInset, out Transform body) where T : Component, new()
+    {
+        var pageGo = UiKit.Stretch(parent, name);
+        pageGo.transform.sizeDelta = new Vector2(0f, -bottomInset);
+        pageGo.transform.anchoredPosition = new Vector2(0f, bottomInset / 2f);
+        var page = pageGo.AddComponent<T>();
+        var fitted = UiKit.Node(pageGo.transform, "Body", new Vector2(1080f, 1600f), Vector2.Zero);
+        fitted.AddComponent<PageFit>();
+        body = fitted.transform;
+        return page;
+    }
+
     protected override void OnCreate() => Fit();
 
     protected override void OnUpdate() => Fit();

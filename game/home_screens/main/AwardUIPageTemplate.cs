@@ -8,13 +8,7 @@ public static class AwardUIPageTemplate
 
     public static AwardUIPage Build(Transform parent, float bottomInset)
     {
-        var pageGo = UiKit.Stretch(parent, "AwardUIPage");
-        pageGo.transform.sizeDelta = new Vector2(0f, -bottomInset);
-        pageGo.transform.anchoredPosition = new Vector2(0f, bottomInset / 2f);
-        var page = pageGo.AddComponent<AwardUIPage>();
-        var body = UiKit.Node(pageGo.transform, "Body", new Vector2(1080f, 1600f), Vector2.Zero);
-        body.AddComponent<PageFit>();
-        var b = body.transform;
+        var page = PageFit.BuildPage<AwardUIPage>(parent, "AwardUIPage", bottomInset, out var b);
         page.txt_Award = UiKit.Label(b, "txt_Award", new Vector2(600f, 90f), new Vector2(0f, 745f), 60f);
 
         var daily = SubTab(b, "btn_Daily", new Vector2(-230f, 690f), out page.obj_DailySelect, out page.obj_DailyUnSelect, out page.txt_Daily1, out page.txt_Daily2);

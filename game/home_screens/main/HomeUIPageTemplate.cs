@@ -5,13 +5,7 @@ public static class HomeUIPageTemplate
 {
     public static HomeUIPage Build(Transform parent, float bottomInset)
     {
-        var pageGo = UiKit.Stretch(parent, "HomeUIPage");
-        pageGo.transform.sizeDelta = new Vector2(0f, -bottomInset);
-        pageGo.transform.anchoredPosition = new Vector2(0f, bottomInset / 2f);
-        var page = pageGo.AddComponent<HomeUIPage>();
-        var body = UiKit.Node(pageGo.transform, "Body", new Vector2(1080f, 1600f), Vector2.Zero);
-        body.AddComponent<PageFit>();
-        var b = body.transform;
+        var page = PageFit.BuildPage<HomeUIPage>(parent, "HomeUIPage", bottomInset, out var b);
 
         Title(b, page);
         page.obj_IconSetting = UiKit.Button(b, "obj_IconSetting", "UI_RoundSettings", new Vector2(130f, 130f), new Vector2(440f, 730f)).gameObject;
