@@ -81,7 +81,7 @@ public class DailyWindowsTests
         Assert.False(settle.img_Box!.gameObject.activeSelf);
 
         // The reward box comes up over the buttons; collecting it uncovers them.
-        CloseBox(world);
+        world.CloseRewardBox();
         world.Click(settle.obj_BackToChallange);
         Assert.False(settle.IsOpen);
         Assert.Equal(1, world.Count("game_end_daily", "content", "back_to_daily_challenge"));
@@ -111,14 +111,5 @@ public class DailyWindowsTests
         box.ClickCollect();
         world.Game.Step(2);
         Assert.Equal(coins, world.Data.GetPlayerDataAsset().goldCount);
-    }
-
-    private static void CloseBox(DailyWorld world)
-    {
-        var box = world.Windows.GetRewardsGetWindow()!;
-        Assert.True(box.IsOpen);
-        world.Runtime.StepSeconds(1f);
-        world.Runtime.Run(box.ClickCollect);
-        world.Game.Step(2);
     }
 }

@@ -56,5 +56,15 @@ public sealed class DailyWorld : IDisposable
     public AnalyticsEvent? Last(string page, string container, string action, string prefix = PageEvents.ClickPrefix) =>
         Events.Last(PageEvents.BuildName(prefix, page, container, action));
 
+    /// <summary>The reward box is up; once its opening has played, Collect closes it.</summary>
+    public void CloseRewardBox()
+    {
+        var box = Windows.GetRewardsGetWindow()!;
+        Assert.True(box.IsOpen);
+        Runtime.StepSeconds(1f);
+        Runtime.Run(box.ClickCollect);
+        Game.Step(2);
+    }
+
     public void Dispose() => Game.Dispose();
 }

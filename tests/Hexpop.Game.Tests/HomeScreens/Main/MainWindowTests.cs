@@ -90,7 +90,7 @@ public class MainWindowTests
         world.Runtime.Run(() => settle.OpenWindow([world.Data.GetGameDataAsset().GetDailyLevelData("20240620")!, ""]));
         world.Runtime.StepSeconds(1.5f);
         // The reward box comes up over the buttons; collecting it uncovers them.
-        CloseBox(world);
+        world.CloseRewardBox();
         world.Click(settle.obj_Collect!);
         Assert.False(settle.IsOpen);
         Assert.Equal(MainUIType.Daily, main.nowMainUIType);
@@ -150,14 +150,5 @@ public class MainWindowTests
         world.Click(settings.obj_Down!);
         Assert.True(world.Windows.GetNewGuideWindow()!.IsOpen);
         Assert.Contains(PageEvents.BuildName(PageEvents.ClickPrefix, "setting", "content", "tutorial"), world.Events.Names);
-    }
-
-    private static void CloseBox(DailyWorld world)
-    {
-        var box = world.Windows.GetRewardsGetWindow()!;
-        Assert.True(box.IsOpen);
-        world.Runtime.StepSeconds(1f);
-        world.Runtime.Run(box.ClickCollect);
-        world.Game.Step(2);
     }
 }
