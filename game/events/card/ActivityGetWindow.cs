@@ -45,8 +45,8 @@ public partial class ActivityGetWindow : WindowBase
             image_Source.sprite = par.Length > 0 ? par[0] as Sprite : null;
             image_Source.waitForSprite = true;
         }
-        if (txt_GetUnDoCount is not null) txt_GetUnDoCount.text = "X" + CardEventServices.Number(IntAt(par, 1));
-        if (txt_GetHelpCount is not null) txt_GetHelpCount.text = "X" + CardEventServices.Number(IntAt(par, 2));
+        if (txt_GetUnDoCount is not null) txt_GetUnDoCount.text = "X" + ScreenParts.Number(IntAt(par, 1));
+        if (txt_GetHelpCount is not null) txt_GetHelpCount.text = "X" + ScreenParts.Number(IntAt(par, 2));
         SetCollect(0f, false);
         seq?.Kill();
         if (group_Ani is not null)

@@ -171,7 +171,7 @@ public class ActivityWindowPageItem : Component
         return ids is { Count: > 0 } ? ids[^1] : 1;
     }
 
-    private void ShowCount() => SetProgressText(CardEventServices.Number(nowFinishCount) + "/" + CardEventServices.Number(totalCount));
+    private void ShowCount() => SetProgressText(ScreenParts.Number(nowFinishCount) + "/" + ScreenParts.Number(totalCount));
 
     private void SetProgressText(string text)
     {

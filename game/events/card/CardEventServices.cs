@@ -23,6 +23,4 @@ internal static class CardEventServices
     }
 
     public static void Click(Runtime runtime) => ScreenServices.PlayAudio(runtime, ClickSound);
-
-    public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

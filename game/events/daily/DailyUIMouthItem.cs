@@ -48,7 +48,7 @@ public sealed partial class DailyUIMouthItem : Component
         setYear = year;
         setMouth = mouth;
         lastClickIndex = -1;
-        if (txt_Year is not null) txt_Year.text = Number(year);
+        if (txt_Year is not null) txt_Year.text = ScreenParts.Number(year);
         ScreenServices.SetText(txt_Mouth, TextIds.MonthName(mouth));
 
         daysInMouth = TimeHelper.GetDaysInMonth(year, mouth);
@@ -133,7 +133,7 @@ public sealed partial class DailyUIMouthItem : Component
 
     private void ShowCount(int count)
     {
-        if (txt_MouthProgress is not null) txt_MouthProgress.text = Number(count) + "/" + Number(daysInMouth);
+        if (txt_MouthProgress is not null) txt_MouthProgress.text = ScreenParts.Number(count) + "/" + ScreenParts.Number(daysInMouth);
     }
 
     private void SetPlate(bool isGet)
@@ -150,6 +150,4 @@ public sealed partial class DailyUIMouthItem : Component
         var (y, mo, _) = TimeHelper.GetNowTime();
         return (y, mo);
     }
-
-    private static string Number(int v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -30,10 +30,10 @@ public sealed class BubbleDailyTaskIcon : Component
                 if (img_Tool is not null) img_Tool.sprite = RewardIcons.Pick(spi_Tool, value);
                 break;
             case (int)DailyTaskType.PassLevel:
-                if (txt_LevelCount is not null) txt_LevelCount.text = DailyTaskInfo.Index(value);
+                if (txt_LevelCount is not null) txt_LevelCount.text = ScreenParts.Number(value);
                 break;
             case (int)DailyTaskType.GetStar:
-                if (txt_StarCount is not null) txt_StarCount.text = DailyTaskInfo.Index(value);
+                if (txt_StarCount is not null) txt_StarCount.text = ScreenParts.Number(value);
                 break;
         }
     }

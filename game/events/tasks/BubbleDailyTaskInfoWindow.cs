@@ -150,7 +150,7 @@ public sealed partial class BubbleDailyTaskInfoWindow : WindowBase
         DailyTaskDisplay.ShowTime(txt_EndTime, restTime);
     }
 
-    public static void Point_ShowWindow(int index) => PagePoint.Click("daily", "content", "show", ("daily", DailyTaskInfo.Index(index)));
+    public static void Point_ShowWindow(int index) => PagePoint.Click("daily", "content", "show", ("daily", ScreenParts.Number(index)));
 
-    public static void Point_ClickStartGame(int index) => PagePoint.Click("daily", "content", "start", ("daily", DailyTaskInfo.Index(index)));
+    public static void Point_ClickStartGame(int index) => PagePoint.Click("daily", "content", "start", ("daily", ScreenParts.Number(index)));
 }

@@ -153,5 +153,5 @@ public sealed partial class BubbleDailyTaskTopWindow : WindowBase
         if (!FlashTask(true)) restTime = TimeHelper.GetRestTimeOfDay();
     }
 
-    public static void Point_ShowWindow(int index) => PagePoint.Show("daily", "window", "gift", ("daily", DailyTaskInfo.Index(index)));
+    public static void Point_ShowWindow(int index) => PagePoint.Show("daily", "window", "gift", ("daily", ScreenParts.Number(index)));
 }

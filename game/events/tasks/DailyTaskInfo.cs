@@ -57,22 +57,13 @@ internal static class DailyTaskInfo
             };
             args = [fields[1], name];
         }
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
-        }
-        catch (FormatException)
-        {
-            return format;
-        }
+        return ScreenParts.Format(format, args);
     }
 
     private static string Name(string[] names, int i) => i >= 0 && i < names.Length ? names[i] : "";
 
     /// <summary>The localised names of a range of text ids.</summary>
     public static string[] Names(Runtime runtime, int[] ids) => ids.Select(id => ScreenServices.Text(runtime, id).text).ToArray();
-
-    public static string Index(int index) => index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The kind, qualifier and count of a progress report: [kind, sub, n] for colour and tool tasks, [kind, n] otherwise.</summary>
     public static bool TryRead(object[] par, out int kind, out int sub, out int count)

@@ -92,7 +92,7 @@ public partial class ActivityTowerSettleWindow : WindowBase
         }
         if (txt_Title is not null)
         {
-            txt_Title.text = Format(congratuatInfo, args.TitleNumber, 3);
+            txt_Title.text = ScreenParts.Format(congratuatInfo, args.TitleNumber, 3);
             txt_Title.fontIndex = ScreenServices.Text(runtime, TowerTexts.SettleTitle).font;
         }
         OfferParts.PopIn(_mainObj, 0.25f, Ease.OutBack);
@@ -137,7 +137,7 @@ public partial class ActivityTowerSettleWindow : WindowBase
     }
 
     /// <summary>The progress line for a number of levels.</summary>
-    public string OnLocalization(int count) => Format(progressInfo, count);
+    public string OnLocalization(int count) => ScreenParts.Format(progressInfo, count);
 
     public override void CloseWindow()
     {
@@ -160,12 +160,6 @@ public partial class ActivityTowerSettleWindow : WindowBase
         CloseWindow();
         ScreenServices.PlayAudio(runtime, ButtonSound);
         ClickBackPoint();
-    }
-
-    private static string Format(string format, params object[] args)
-    {
-        try { return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args); }
-        catch (FormatException) { return format; }
     }
 
     protected override void OnDestroyed()
