@@ -39,11 +39,8 @@ public sealed partial class DailyUIPage : UIPage
     public override void Init(object[] infos)
     {
         base.Init(infos);
-        minYear = Arg(infos, 0, 2022);
-        minMouth = Arg(infos, 1, 6);
+        (minYear, minMouth, maxYear, maxMouth) = GameTimeAndSourceManager.ReadBounds(infos);
         var (y, m, d) = TimeHelper.GetNowTime();
-        maxYear = Arg(infos, 2, y);
-        maxMouth = Arg(infos, 3, m);
 
         nowYear = y;
         nowMouth = m;
@@ -171,8 +168,6 @@ public sealed partial class DailyUIPage : UIPage
     }
 
     private static void Bind(GameObject? target, Action click) => target?.GetOrAddComponent<Button>().onClick.SetListener(click);
-
-    private static int Arg(object[] infos, int i, int fallback) => infos.Length > i && infos[i] is int v ? v : fallback;
 
     public static (int year, int mouth) Previous(int year, int mouth) => mouth == 1 ? (year - 1, 12) : (year, mouth - 1);
 

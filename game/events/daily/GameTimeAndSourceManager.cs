@@ -56,6 +56,15 @@ public sealed class GameTimeAndSourceManager : MonoSingleton<GameTimeAndSourceMa
     /// <summary>The four bounds as the calendar pages take them in their argument arrays.</summary>
     public object[] Bounds() => [minYear, minMouth, maxYear, maxMouth];
 
+    /// <summary>A page's copy of <see cref="Bounds"/>; a missing entry is June 2022 at the start, the device's month at the end.</summary>
+    public static (int minYear, int minMouth, int maxYear, int maxMouth) ReadBounds(object[] infos)
+    {
+        var (y, m, _) = TimeHelper.GetNowTime();
+        return (Arg(infos, 0, 2022), Arg(infos, 1, 6), Arg(infos, 2, y), Arg(infos, 3, m));
+    }
+
+    private static int Arg(object[] infos, int i, int fallback) => infos.Length > i && infos[i] is int v ? v : fallback;
+
     public static int TrophyIndex(int year, int mouth, int minYear = 2022, int minMouth = 6) => (year - minYear) * 12 + mouth - minMouth;
 
     /// <summary>The month's trophy: greyed, won or not won. A month the arrays do not reach has none (null).</summary>

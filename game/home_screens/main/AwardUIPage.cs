@@ -36,11 +36,7 @@ public sealed partial class AwardUIPage : UIPage
     /// <summary>[minYear, minMouth, maxYear, maxMouth] as boxed ints.</summary>
     public override void Init(object[] infos)
     {
-        var (y, m, _) = TimeHelper.GetNowTime();
-        minYear = Arg(infos, 0, 2022);
-        minMouth = Arg(infos, 1, 6);
-        maxYear = Arg(infos, 2, y);
-        maxMouth = Arg(infos, 3, m);
+        (minYear, minMouth, maxYear, maxMouth) = GameTimeAndSourceManager.ReadBounds(infos);
         base.Init(infos);
         SetState(isInDaily);
         if (btn_Daily is not null) OnClick(btn_Daily, (_, _) => OnClickDaily());
@@ -120,6 +116,4 @@ public sealed partial class AwardUIPage : UIPage
         SetState(false);
         ScreenServices.PlayAudio(runtime, ClickSound);
     }
-
-    private static int Arg(object[] infos, int i, int fallback) => infos.Length > i && infos[i] is int v ? v : fallback;
 }
