@@ -26,8 +26,7 @@ public sealed partial class BubbleGetRewardWindow
         window.ani_Title.Register(new NamedAnimation(TitleAnimation, 0.6f).WithKey(0f, 0.2f, 0f).WithKey(0.3f, 1.12f, 1f).WithKey(0.6f, 1f, 1f));
         burst.AddComponent<Spin>().degreesPerSecond = 18f;
 
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
-        window.txt_GetReward = UiKit.Label(card, "txt_GetReward", new Vector2(CardSize.X - 260f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 56f);
+        window.txt_GetReward = UiKit.RibbonTitle(card, CardSize, "txt_GetReward", CardSize.X - 260f, 56f);
 
         window.trans_Pos1 = Anchor(card, "trans_Pos1", 0f);
         window.trans_Pos2 = [Anchor(card, "trans_Pos2_0", -180f), Anchor(card, "trans_Pos2_1", 180f)];

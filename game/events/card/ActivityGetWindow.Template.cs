@@ -15,8 +15,7 @@ public partial class ActivityGetWindow
         window.group_Ani = UiKit.Group(panel);
         var card = panel.transform;
         UiKit.AddImage(panel, "UI_Popup", raycast: true);
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
-        window.txt_title = UiKit.Label(card, "txt_title", new Vector2(CardSize.X - 300f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 56f);
+        window.txt_title = UiKit.RibbonTitle(card, CardSize, "txt_title", CardSize.X - 300f, 56f);
 
         UiKit.Image(card, "Rays", "UI_WinRays", new Vector2(820f, 820f), new Vector2(0f, 200f), color: new Color(1f, 0.95f, 0.75f, 0.8f))
             .gameObject.AddComponent<Spin>().degreesPerSecond = 16f;

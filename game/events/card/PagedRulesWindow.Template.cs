@@ -9,8 +9,7 @@ public abstract partial class PagedRulesWindow
         var window = WindowShell.Build<T>(runtime, path, WindowLayer.Layer3, out var main);
         window.group_This = UiKit.Group(main);
         card = UiKit.Image(main.transform, "Card", "UI_Popup", cardSize, Vector2.Zero, raycast: true).transform;
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(cardSize.X - 60f, 160f), new Vector2(0f, cardSize.Y / 2f - 15f));
-        window.txt_Title = UiKit.Label(card, "txt_Title", new Vector2(cardSize.X - 300f, 90f), new Vector2(0f, cardSize.Y / 2f - 2f), 58f);
+        window.txt_Title = UiKit.RibbonTitle(card, cardSize, "txt_Title", cardSize.X - 300f, 58f);
 
         pages = UiKit.Node(card, "Pages", pagesSize, new Vector2(0f, 60f));
         UiKit.AddImage(pages, null, Color.clear, raycast: true);

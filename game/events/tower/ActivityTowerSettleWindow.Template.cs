@@ -10,8 +10,7 @@ public partial class ActivityTowerSettleWindow
     {
         var window = WindowShell.Build<ActivityTowerSettleWindow>(rt, Hexpop.Game.Framework.AssetNames.Path.activityTowerSettleWindow, WindowLayer.Layer3, out var main);
         var card = UiKit.Image(main.transform, "Card", "UI_Popup", CardSize, Vector2.Zero, raycast: true).transform;
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(CardSize.X - 60f, 160f), new Vector2(0f, CardSize.Y / 2f - 15f));
-        window.txt_Title = UiKit.Label(card, "txt_Title", new Vector2(CardSize.X - 260f, 90f), new Vector2(0f, CardSize.Y / 2f - 2f), 54f);
+        window.txt_Title = UiKit.RibbonTitle(card, CardSize, "txt_Title", CardSize.X - 260f, 54f);
         window.img_FinishSprite = UiKit.Image(card, "img_FinishSprite", TowerSprites.NodeDone, new Vector2(200f, 200f), new Vector2(0f, 390f));
 
         var frame = UiKit.Image(card, "Frame", "UI_PanelInset", PictureSize + new Vector2(40f, 40f), new Vector2(0f, 20f));

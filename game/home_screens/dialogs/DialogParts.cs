@@ -9,8 +9,7 @@ internal static class DialogParts
     {
         var s = size ?? CardSize;
         var card = UiKit.Image(main, "Card", "UI_Popup", s, Vector2.Zero, raycast: true).transform;
-        UiKit.Image(card, "Ribbon", "UI_Ribbon", new Vector2(s.X - 60f, 160f), new Vector2(0f, s.Y / 2f - 15f));
-        title = UiKit.Label(card, "txt_Title", new Vector2(s.X - 240f, 90f), new Vector2(0f, s.Y / 2f - 2f), 56f);
+        title = UiKit.RibbonTitle(card, s, "txt_Title", s.X - 240f, 56f);
         return card;
     }
 

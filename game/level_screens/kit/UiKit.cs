@@ -78,6 +78,13 @@ internal static class UiKit
 
     public static CanvasGroup Group(GameObject go) => go.GetOrAddComponent<CanvasGroup>();
 
+    /// <summary>The ribbon across the top of a popup card and the title written on it.</summary>
+    public static Text RibbonTitle(Transform card, Vector2 cardSize, string name, float titleWidth, float fontSize)
+    {
+        Image(card, "Ribbon", "UI_Ribbon", new Vector2(cardSize.X - 60f, 160f), new Vector2(0f, cardSize.Y / 2f - 15f));
+        return Label(card, name, new Vector2(titleWidth, 90f), new Vector2(0f, cardSize.Y / 2f - 2f), fontSize);
+    }
+
     /// <summary>A full-width bar along the top of a full-screen window, shaded so its buttons read over any picture.</summary>
     public static GameObject TopBar(Transform parent, float height)
     {
