@@ -18,6 +18,24 @@ public sealed class ImGuiHost : Component
     /// <summary>Called once a frame between the context's begin and end.</summary>
     public event Action<ImGuiContext>? Gui;
 
+    /// <summary>Shows a panel: the object's host (added on first use) runs <paramref name="gui"/> once a frame.</summary>
+    public static ImGuiHost Show(GameObject owner, Action<ImGuiContext> gui)
+    {
+        var host = owner.GetOrAddComponent<ImGuiHost>();
+        host.Gui -= gui;   // never twice
+        host.Gui += gui;
+        host.enabled = true;
+        return host;
+    }
+
+    /// <summary>Hides a panel shown by <see cref="Show"/>; a host already destroyed needs nothing.</summary>
+    public static void Hide(ImGuiHost? host, Action<ImGuiContext> gui)
+    {
+        if (host is null || host.IsDestroyed) return;
+        host.Gui -= gui;
+        host.enabled = false;
+    }
+
     public void TypeText(string text)
     {
         if (!string.IsNullOrEmpty(text)) typed.Append(text);

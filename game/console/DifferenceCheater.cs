@@ -33,20 +33,9 @@ public partial class DifferenceCheater : Component
         fixedSieze = 80f;
     }
 
-    protected override void OnEnabled()
-    {
-        host = gameObject.GetOrAddComponent<ImGuiHost>();
-        host.Gui -= OnGUI;
-        host.Gui += OnGUI;
-        host.enabled = true;
-    }
+    protected override void OnEnabled() => host = ImGuiHost.Show(gameObject, OnGUI);
 
-    protected override void OnDisabled()
-    {
-        if (host is null || host.IsDestroyed) return;
-        host.Gui -= OnGUI;
-        host.enabled = false;
-    }
+    protected override void OnDisabled() => ImGuiHost.Hide(host, OnGUI);
 
     protected override void OnStart() => Register();
 

@@ -25,20 +25,9 @@ public class Cheater : Component
         rows = [new DailyCheaterEntity(data), new ActivityCheaterEntity(data)];
     }
 
-    protected override void OnEnabled()
-    {
-        host = gameObject.GetOrAddComponent<ImGuiHost>();
-        host.Gui -= OnGUI;
-        host.Gui += OnGUI;
-        host.enabled = true;
-    }
+    protected override void OnEnabled() => host = ImGuiHost.Show(gameObject, OnGUI);
 
-    protected override void OnDisabled()
-    {
-        if (host is null || host.IsDestroyed) return;
-        host.Gui -= OnGUI;
-        host.enabled = false;
-    }
+    protected override void OnDisabled() => ImGuiHost.Hide(host, OnGUI);
 
     public void OnGUI(ImGuiContext gui)
     {

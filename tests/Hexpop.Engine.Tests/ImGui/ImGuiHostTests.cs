@@ -6,6 +6,30 @@ namespace Hexpop.Engine.Tests.ImGui;
 public class ImGuiHostTests
 {
     [Fact]
+    public void A_panel_shown_twice_runs_once_a_frame_and_a_hidden_one_not_at_all()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { ScreenWidth = 540, ScreenHeight = 960 });
+        var owner = new GameObject(runtime, "Console");
+        var runs = 0;
+        Action<ImGuiContext> panel = _ => runs++;
+
+        var host = ImGuiHost.Show(owner, panel);
+        Assert.Same(host, ImGuiHost.Show(owner, panel));
+        runtime.Step(1 / 60f);
+        Assert.Equal(1, runs);
+
+        ImGuiHost.Hide(host, panel);
+        runtime.Step(1 / 60f);
+        Assert.Equal(1, runs);
+        Assert.False(host.enabled);
+
+        ImGuiHost.Hide(null, panel);   // never shown: nothing to do
+        GameObject.Destroy(owner);
+        runtime.Step(1 / 60f);
+        ImGuiHost.Hide(host, panel);   // destroyed with its object
+    }
+
+    [Fact]
     public void The_host_feeds_the_runtime_pointer_and_typed_text_and_a_throwing_panel_is_logged()
     {
         using var runtime = new Runtime(new RuntimeOptions { ScreenWidth = 540, ScreenHeight = 960 });
