@@ -123,6 +123,15 @@ public sealed class NewestWinsWorker
                 try { faulted?.Invoke(ex); }
                 catch (Exception) { /* a failing fault handler must not kill the thread and strand the queue */ }
             }
+            // Idle before the job reports done, so whoever waited on it sees a quiet worker.
+            lock (gate)
+            {
+                if (waiting is null && busy)
+                {
+                    busy = false;
+                    Monitor.PulseAll(gate);
+                }
+            }
             job.Done.TrySetResult(true);
         }
     }

@@ -75,6 +75,20 @@ public class NewestWinsWorkerTests
     }
 
     [Fact]
+    public void A_finished_last_job_leaves_the_worker_idle_by_the_time_its_caller_hears_of_it()
+    {
+        var worker = new NewestWinsWorker("test worker");
+        for (var i = 0; i < 2000; i++)
+        {
+            // A blocking wait on purpose: it wakes as the job reports done, which is the moment checked.
+#pragma warning disable xUnit1031
+            Assert.True(worker.Submit(() => { }).Wait(Limit));
+#pragma warning restore xUnit1031
+            Assert.True(worker.IsIdle, $"busy after job {i} reported done");
+        }
+    }
+
+    [Fact]
     public void A_started_worker_runs_every_job_on_the_one_thread_it_keeps_between_bursts()
     {
         var worker = new NewestWinsWorker("test worker");
