@@ -2,6 +2,9 @@ namespace Hexpop.Game.Board;
 
 public partial class BubbleRule
 {
+    /// <summary>The frontier level of a new game, which nothing has unlocked beyond.</summary>
+    public const int NewGameFrontier = 1;
+
     /// <summary>Pop score: 5(n²-n) for a colour group, 5n(n+3)+20 for a tool list.</summary>
     public static int GetDisAppearBubbleScore(ShootType shootType, int disAppearCount)
     {
@@ -14,7 +17,8 @@ public partial class BubbleRule
     /// <summary>Spare-shot bonus for the index-th spare shot (1-based), without its fall score.</summary>
     public static int GetOneStepBubbleScore(int index) => 50 * index + 50;
 
-    public static bool IsShowToolTips(ToolType toolType, int levelID) => IsShowToolTips(toolType, levelID, getFrontierLevel());
+    /// <summary>The answer for a new game (frontier level 1); a level asks with its own frontier below.</summary>
+    public static bool IsShowToolTips(ToolType toolType, int levelID) => IsShowToolTips(toolType, levelID, NewGameFrontier);
 
     /// <summary>A tool's tutorial shows only while its unlock level is both the frontier and the level played.</summary>
     public static bool IsShowToolTips(ToolType toolType, int levelID, int frontierLevel)
@@ -30,7 +34,8 @@ public partial class BubbleRule
         return unlock > 0 && frontierLevel == unlock && levelID == unlock;
     }
 
-    public static bool IsFreeTool(ToolType toolType, int levelID) => IsFreeTool(toolType, levelID, getFrontierLevel());
+    /// <summary>The answer for a new game (frontier level 1); a level asks with its own frontier below.</summary>
+    public static bool IsFreeTool(ToolType toolType, int levelID) => IsFreeTool(toolType, levelID, NewGameFrontier);
 
     /// <summary>Lightning on level 8 and rainbow on level 12 are free while those are the frontier.</summary>
     public static bool IsFreeTool(ToolType toolType, int levelID, int frontierLevel) => toolType switch

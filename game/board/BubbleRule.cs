@@ -35,12 +35,6 @@ public partial class BubbleRule
     public const int DAILLYTASKSHOWLEVEL = 10;
 
     /// <summary>
-    /// The player's frontier level (highest unlocked). The player data wires this to its record; until then
-    /// it reads level 1.
-    /// </summary>
-    public static Func<int> getFrontierLevel = () => 1;
-
-    /// <summary>
     /// The level that introduces a kind or overlay value of a layout, 0 for those present from the start
     /// (the six colours and empty cells).
     /// </summary>

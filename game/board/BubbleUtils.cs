@@ -15,12 +15,6 @@ public static partial class BubbleUtils
     /// <summary>Layout integers per board row.</summary>
     public const int RowInts = 44;
 
-    /// <summary>
-    /// Board container (top-left origin, y up, design pixels) to world. The level window sets it from the
-    /// board container whenever that moves; identity leaves world equal to board coordinates.
-    /// </summary>
-    public static Matrix3x2 boardToWorld = Matrix3x2.Identity;
-
     /// <summary>Index of type1 of cell (row, column) in a layout array.</summary>
     public static int GetBubbleStartIndex(int row, int column) => RowInts * row + (row & 1) + 2 * column;
 
@@ -32,8 +26,8 @@ public static partial class BubbleUtils
         return new Vector2(x, y);
     }
 
-    /// <summary>World position of a cell through <see cref="boardToWorld"/>.</summary>
-    public static Vector3 GetBubbleWorldPos(int row, int column) => GetBubbleWorldPos(row, column, boardToWorld);
+    /// <summary>The cell's anchor as a position in the board container's space, the one the landing rule measures in.</summary>
+    public static Vector3 GetBubbleWorldPos(int row, int column) => GetBubbleWorldPos(row, column, Matrix3x2.Identity);
 
     public static Vector3 GetBubbleWorldPos(int row, int column, in Matrix3x2 toWorld)
     {
@@ -41,11 +35,9 @@ public static partial class BubbleUtils
         return new Vector3(p.X, p.Y, 0f);
     }
 
-    /// <summary>A world point in board container coordinates (the inverse of <see cref="boardToWorld"/>).</summary>
+    /// <summary>A world point in board container coordinates (the inverse of <paramref name="toWorld"/>).</summary>
     public static Vector2 GetBoardPosFromWorld(Vector2 world, in Matrix3x2 toWorld) =>
         Matrix3x2.Invert(toWorld, out var toBoard) ? Vector2.Transform(world, toBoard) : world;
-
-    public static Vector2 GetBoardPosFromWorld(Vector2 world) => GetBoardPosFromWorld(world, boardToWorld);
 
     /// <summary>Kinds that must be cleared to win: everything but metal, diamond, black hole and snipe.</summary>
     public static bool IsClearableKind(BubbleBaseType type1) =>

@@ -11,7 +11,7 @@ public sealed partial class LevelHooks
     public Action<int> playAudio = _ => { };
 
     /// <summary>The player's frontier level (highest unlocked), not the level being played.</summary>
-    public Func<int> frontierLevel = () => BubbleRule.getFrontierLevel();
+    public Func<int> frontierLevel = () => BubbleRule.NewGameFrontier;
 
     /// <summary>A localised text by id; without a table the id stands in.</summary>
     public Func<int, string> getText = id => id.ToString(System.Globalization.CultureInfo.InvariantCulture);

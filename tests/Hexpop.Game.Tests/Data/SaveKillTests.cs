@@ -10,6 +10,7 @@ public class SaveKillTests
 {
     private const int Kills = 20;
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void Killing_the_game_mid_save_never_loses_or_cuts_the_save()
     {

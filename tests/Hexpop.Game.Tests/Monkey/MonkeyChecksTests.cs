@@ -4,6 +4,7 @@ using Hexpop.Monkey;
 namespace Hexpop.Game.Tests.Monkey;
 
 /// <summary>The monkey's own checks see the faults they are there for.</summary>
+[Trait("Category", "Slow")]
 public class MonkeyChecksTests
 {
     public enum Plant { LoggedError, LoggedException, NegativeCoins, FrontierDown, UnplayedRecord, Veil }

@@ -4,6 +4,7 @@ using Hexpop.Monkey;
 namespace Hexpop.Game.Tests.Monkey;
 
 /// <summary>The monkey over the whole game: five seeds of two minutes of game time, side by side.</summary>
+[Trait("Category", "Slow")]
 public class MonkeyTests
 {
     [Fact]

@@ -24,6 +24,7 @@ public class LevelBotTests
         Assert.True(run.stars >= 1);
     }
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void Every_tenth_level_is_won_by_the_fair_bot_in_at_least_3_of_5_runs()
     {

@@ -1,12 +1,12 @@
 using Hexpop.Desktop.Host;
 
-namespace Hexpop.Monkey;
+namespace Hexpop.Monkey.Desktop;
 
 /// <summary>
 /// The monkey's desktop mode: each frame of the runs is drawn in a real window by the desktop renderer.
 /// The window opens on the first frame, on the thread that plays, because the renderer is bound to it.
 /// </summary>
-public sealed class DesktopWindow
+public sealed class DesktopWindow : IMonkeyWindow
 {
     private readonly string contentDirectory;
     private FramePresenter? presenter;
