@@ -91,9 +91,10 @@ public sealed partial class ContentStore
         return handle;
     }
 
-    /// <summary>Delivers the loads requested on earlier frames, oldest first.</summary>
+    /// <summary>Steps the downloads, then delivers the loads requested on earlier frames, oldest first.</summary>
     internal void Update()
     {
+        UpdateDownloads();
         if (pending.Count == 0) return;
         var frame = runtime.Time.frameCount;
         var due = pending.FindAll(p => p.RequestFrame < frame);

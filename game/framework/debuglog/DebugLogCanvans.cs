@@ -36,6 +36,7 @@ public sealed class DebugLogCanvans : Component, ILogSink
     // Any thread may log; the text is rebuilt on the main thread.
     public void Write(LogEntry entry)
     {
+        if (entry.Level < LogLevel.Info) return;
         var line = Format(entry);
         lock (gate)
         {
