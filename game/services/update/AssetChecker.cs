@@ -68,11 +68,7 @@ public partial class AssetChecker : Component
             Log.Info("Has Need Update Catalog.");
             var update = Store.UpdateCatalogs(catalogs);
             yield return update;
-            if (update.Succeeded)
-            {
-                Log.Info(string.Format("Catalog Update Successs. Update Count-->{0}", catalogs.Count));
-                foreach (var locator in update.Result ?? new List<string>()) Log.Info("Catlog Update content-->" + locator);
-            }
+            if (update.Succeeded) ContentUpdateLog.CatalogsUpdated(Log, catalogs.Count, update.Result);
             update.Release();
         }
         check.Release();

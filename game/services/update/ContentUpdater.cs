@@ -59,11 +59,7 @@ public sealed partial class ContentUpdater
             var update = await source.UpdateCatalogsAsync(catalogs);
             Log.Info(update.TotalBytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Log.Info(update.DownloadedBytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (update.Succeeded)
-            {
-                Log.Info(string.Format("Catalog Update Successs. Update Count-->{0}", catalogs.Count));
-                foreach (var locator in update.Value ?? new List<string>()) Log.Info("Catlog Update content-->" + locator);
-            }
+            if (update.Succeeded) ContentUpdateLog.CatalogsUpdated(Log, catalogs.Count, update.Value);
         }
         else
         {

@@ -85,6 +85,29 @@ public class ContentUpdaterTests
         Assert.DoesNotContain(world.Errors, e => e.Contains("Exception"));
     }
 
+    [Fact]
+    public void Against_a_stand_in_server_the_update_takes_the_catalogs_and_the_label_once_and_then_finds_nothing_to_do()
+    {
+        using var world = new TestWorld();
+        var rt = world.Runtime;
+        var root = Path.Combine(world.Folder, "remote");
+        Directory.CreateDirectory(Path.Combine(root, RemoteFolder.CatalogFolder));
+        File.WriteAllText(Path.Combine(root, RemoteFolder.CatalogFolder, "main.json"), "{}");
+        File.WriteAllText(Path.Combine(root, RemoteFolder.LabelsFile), "{ \"Source\": { \"bytes\": 2048 } }");
+        rt.Content.UseRemoteFolder(new RemoteFolder(root) { DownloadFrames = 5 });
+        var updater = new ContentUpdater(rt, new Online(new EngineContentUpdateSource(rt.Content)));
+
+        updater.Start();
+        rt.StepSeconds(1f);
+        Assert.Equal(["Has Need Update Catalog.", "Catalog Update Successs. Update Count-->1", "Catlog Update content-->catalogs/main.json",
+            "Have Assets Need Update. TotalSize-->2.00K", "Update Asset Success!!!!"], Infos(world));
+
+        world.Logs.Clear();
+        updater.Start();
+        rt.StepSeconds(1f);
+        Assert.Equal(["Not Need Update Catalog.", "Not Assets Need Update."], Infos(world));
+    }
+
     [Theory]
     [InlineData(1023L, "1023B")]
     [InlineData(1536L, "1.50K")]
