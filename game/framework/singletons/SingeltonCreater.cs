@@ -6,8 +6,23 @@ namespace Hexpop.Game.Framework;
 /// </summary>
 public static class SingeltonCreater
 {
-    /// <summary>When on, nothing made here is kept across scene loads, and creation works outside a running game.</summary>
-    public static bool isSceneLocalMode { get; set; }
+    private sealed class Mode
+    {
+        public bool sceneLocal;
+    }
+
+    /// <summary>When on, nothing made here is kept across scene loads. Kept per runtime; off by default.</summary>
+    public static bool isSceneLocalMode
+    {
+        get => Runtime.CurrentOrNull?.GetRegistered<Mode>(typeof(Mode))?.sceneLocal ?? false;
+        set
+        {
+            var runtime = Runtime.Current;
+            var mode = runtime.GetRegistered<Mode>(typeof(Mode));
+            if (mode is null) runtime.Register(typeof(Mode), mode = new Mode());
+            mode.sceneLocal = value;
+        }
+    }
 
     /// <summary>The object at the end of <paramref name="path"/>; with <paramref name="build"/> missing parts are created.</summary>
     public static GameObject? FindPathObject(string? path, bool build, bool dontDestroy)

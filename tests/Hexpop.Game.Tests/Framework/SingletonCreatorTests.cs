@@ -27,6 +27,10 @@ public class SingletonCreatorTests
         var root = leaf.transform.parent.parent.gameObject;
         Assert.Same(runtime.Scenes.Persistent, root.scene);
         Assert.Same(leaf, SingeltonCreater.FindPathObject("A/B/C", true, true));
+
+        SingeltonCreater.isSceneLocalMode = true;
+        var local = SingeltonCreater.FindPathObject("Local/Leaf", true, true)!;
+        Assert.NotSame(runtime.Scenes.Persistent, local.scene);
     }
 
     [Fact]
