@@ -13,6 +13,8 @@ public sealed partial class GameHost
     /// <summary>Wheel and keyboard of this frame go to the runtime before its step.</summary>
     private void FeedKeyboardAndWheel()
     {
+        foreach (var (key, raylib) in KeyMap.All) runtime.Input.SetKey(key, Raylib.IsKeyDown(raylib));
+
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel.X != 0 || wheel.Y != 0) runtime.Input.AddScrollWheel(wheel);
 

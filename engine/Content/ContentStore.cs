@@ -78,9 +78,23 @@ public sealed partial class ContentStore
 
     public void Release(ContentHandle? handle) => handle?.Release();
 
-    /// <summary>Delivers the loads requested on earlier frames, oldest first.</summary>
+    /// <summary>Unloads a loaded scene on the next frame, running its objects' destroy steps; the handle gives the scene.</summary>
+    public ContentHandle<Scene> UnloadSceneAsync(SceneInstance scene, bool autoReleaseHandle = true)
+    {
+        var handle = new ContentHandle<Scene>(runtime, scene.Scene.name);
+        var target = scene.Scene;
+        if (!runtime.Scenes.LoadedScenes.Contains(target))
+            Queue(handle, Outcome<Scene>.Failure($"scene '{target.name}' is not loaded"));
+        else
+            Queue(handle, Outcome<Scene>.Success(target), s => runtime.Scenes.UnloadScene(s));
+        if (autoReleaseHandle) handle.Completed += h => h.Release();
+        return handle;
+    }
+
+    /// <summary>Steps the downloads, then delivers the loads requested on earlier frames, oldest first.</summary>
     internal void Update()
     {
+        UpdateDownloads();
         if (pending.Count == 0) return;
         var frame = runtime.Time.frameCount;
         var due = pending.FindAll(p => p.RequestFrame < frame);

@@ -57,6 +57,7 @@ public sealed partial class PointerInput
         firstFrameSeen = true;
         ScrollDelta = pendingScroll;
         pendingScroll = Vector2.Zero;
+        BeginKeyFrame();
         RouteEvents();
     }
 

@@ -29,5 +29,6 @@ public partial class DifferenceCheater
         if (ScreenServices.Game(runtime)?.sdkMgr is { } sdk) sdk.isPassRewardAd = !f;
     }
 
-    public void OpenEvaluateWindow() => UIManager.Instance?.GetEvaluateGameWIndow()?.OpenWindow([-1]);
+    public void OpenEvaluateWindow() =>
+        ConsolePopupGuard.Run(runtime, () => UIManager.Instance?.GetEvaluateGameWIndow()?.OpenWindow([-1]));
 }

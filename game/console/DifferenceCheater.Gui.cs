@@ -7,6 +7,8 @@ public partial class DifferenceCheater
 
     public void OnGUI(ImGuiContext gui)
     {
+        // A test ad covers everything below it, as a real one does on a phone: nothing drawn, nothing pressed.
+        if (Hexpop.AdSdk.TestAdOverlay.IsAnyShowing(runtime)) return;
         if (isOpen)
         {
             gui.fontSize = (int)(fontSize * 1.5f);

@@ -70,9 +70,9 @@ public partial class DifferenceCheater : Component
         rows.Add(new SetStateEntity(OnSetInterstitalState, "插屏广告"));
         rows.Add(new SpcaeEntity(30f));
         rows.Add(new SetStateEntity(OnSetRewardlState, "激励广告"));
-        rows.Add(new NormalFuncEntity(() => gm?.Z_ClickReward(), "播放激励!"));
+        rows.Add(new NormalFuncEntity(Guarded(() => gm?.Z_ClickReward()), "播放激励!"));
         rows.Add(new SpcaeEntity(30f));
-        rows.Add(new NormalFuncEntity(() => gm?.Z_ClickInteratial(), "播放插屏!"));
+        rows.Add(new NormalFuncEntity(Guarded(() => gm?.Z_ClickInteratial()), "播放插屏!"));
         rows.Add(new SpcaeEntity(30f));
         rows.Add(new NormalFuncEntity(() => gm?.Z_ShowBanner(), "展示横幅!"));
         rows.Add(new SpcaeEntity(30f));
@@ -81,6 +81,9 @@ public partial class DifferenceCheater : Component
         rows.Add(new SpcaeEntity(30f));
         rows.Add(new NormalFuncEntity(() => gm?.GetAudioState(), "获取音乐信息"));
     }
+
+    // A window the row opens over a running level holds the board until it closes.
+    private Action Guarded(Action action) => () => ConsolePopupGuard.Run(runtime, action);
 
     public List<ICheaterEntity> GetCheaterEntity(int type)
     {

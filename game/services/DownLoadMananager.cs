@@ -4,7 +4,7 @@ namespace Hexpop.Game.Services;
 /// The start-up content update. It lives beside the launcher and survives scene loads. With no
 /// remote content address there is nothing to fetch, so the update only confirms that.
 /// </summary>
-public class DownLoadMananager : SingletonPersistent<DownLoadMananager>
+public class DownLoadMananager : MonoSingleton<DownLoadMananager>
 {
     public const string SourceLabel = ContentUpdater.SourceLabel;
 
@@ -13,6 +13,12 @@ public class DownLoadMananager : SingletonPersistent<DownLoadMananager>
 
     /// <summary>Starts downloading what the addresses need, in the background.</summary>
     public void PreDownLoadSource(IReadOnlyList<string> addresses) => new ContentUpdater(runtime).PreDownLoadSource(addresses);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        runtime.Scenes.MarkPersistent(gameObject);
+    }
 
     public static string GetFileSize(long bytes) => ContentSizeText.GetFileSize(bytes);
 }

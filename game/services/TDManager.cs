@@ -3,8 +3,9 @@ namespace Hexpop.Game.Services;
 /// <summary>
 /// Level, item and advertisement analytics. Events are built in full, keys in their fixed order,
 /// and handed to the runtime's analytics sink, which by default does nothing; no call blocks or fails.
+/// Its component makes itself on first use and lives across scene loads.
 /// </summary>
-public class TDManager : Singleton<TDManager>
+public class TDManager : SingletonPersistent<TDManager>
 {
     /// <summary>The event sink: every event of this facade passes here.</summary>
     public virtual void trackEvent(AnalyticsEvent built) => Analytics.Send(built);

@@ -39,8 +39,12 @@ public partial class ActivityWindow
             var at = pointsItems[i].transform.localPosition;
             pointsItems[i].transform.localPosition = new Vector2(ActivityPageItemPoint.RowX(i, count), at.Y);
         }
-        // Only the event's dots take part in the selection.
-        if (pointsItems.Count > count) pointsItems.RemoveRange(count, pointsItems.Count - count);
+        // Only the event's dots take part in the selection; clones beyond them go, the template dot stays.
+        for (var i = pointsItems.Count - 1; i >= count; i--)
+        {
+            if (!ReferenceEquals(pointsItems[i], pointsItem)) GameObject.Destroy(pointsItems[i].gameObject);
+            pointsItems.RemoveAt(i);
+        }
     }
 
     private void FlashAllItem() => MiddlePage?.Flash(NowCardId());

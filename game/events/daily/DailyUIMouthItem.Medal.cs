@@ -52,18 +52,19 @@ public sealed partial class DailyUIMouthItem
             var pop = done;
             seq.InsertCallback(1.0f + 0.04f * pop.index, pop.OnScale);
         }
-        if (img_plate is null) return;
-        var plate = img_plate.transform;
         var t = TrophyAt;
-        seq.Insert(t, plate.ScaleTo(1.8f, 0.1f));
-        seq.Insert(t + 0.1f, plate.ScaleTo(1.5f, 0.1f).WithEase(Ease.InBack));
         var year = setYear;
         var mouth = setMouth;
+        // The trophy and the callback (which frees the page) come whether or not there is a plate to pump.
         seq.InsertCallback(t + 0.2f, () =>
         {
             OpenTrophyWindow(year, mouth);
             callback?.Invoke();
         });
+        if (img_plate is null) return;
+        var plate = img_plate.transform;
+        seq.Insert(t, plate.ScaleTo(1.8f, 0.1f));
+        seq.Insert(t + 0.1f, plate.ScaleTo(1.5f, 0.1f).WithEase(Ease.InBack));
         seq.InsertCallback(t + 0.5f, () => SetPlate(true));
         seq.Insert(t + 1.0f, plate.ScaleTo(1f, 0.15f));
     }

@@ -10,8 +10,10 @@ public partial class UIManager
     public DailyChallangeGetTrophyWindow? GetDailyChallangeGetTrophyWindow() =>
         GetWindow(ref _dailyChallangeGetTrophyWindow, AssetNames.Path.dailyChallangeGetTrophynWindow);
 
-    public WelcomeDailyChallangeWindow? GetWelcomeDailyChallangeWindow() =>
+    public WelcomeDailyChallangeWindow? GetAWelconDailyChallangeWindow() =>
         GetWindow(ref _welcomeDailyChallangeWindow, AssetNames.Path.welcomeDailyChallangeWindow);
+
+    public WelcomeDailyChallangeWindow? GetWelcomeDailyChallangeWindow() => GetAWelconDailyChallangeWindow();
 
     public DailySettleWindow? GetDailySettleWindow() => GetWindow(ref _dailySettleWindow, AssetNames.Path.dailySettleWindow);
 }

@@ -63,7 +63,10 @@ public static class AssetLoader
         return runtime.Content.LoadSceneAsync(sceneName, mode, isActiveateOnLoad, priority);
     }
 
-    public static void Release(ContentHandle? handle) => handle?.Release();
+    public static ContentHandle<Scene> UnLoadSceneAsync(SceneInstance scene, bool isAutoReleaseHandle = true) =>
+        Runtime.Current.Content.UnloadSceneAsync(scene, isAutoReleaseHandle);
+
+    public static void Release(ContentHandle? handle) => Runtime.Current.Content.Release(handle);
 
     /// <summary>Loaded assets stay for the whole run.</summary>
     public static void ReleaseAllHandles() { }

@@ -40,7 +40,7 @@ public partial class App
         if (!CanEnter(cfg, languages)) return;
         RequestGameScene();
         sdk?.LogShowEventWithPage(LoadPage, "content", "right");
-        DownLoadMananager.Instance.DownLoadCacheLog();
+        DownLoadMananager.Instance?.DownLoadCacheLog();
     }
 
     // Without its configuration or its texts the game cannot open a level, so the launcher says so and stays.

@@ -13,7 +13,7 @@ public static class LauncherScene
         var rt = Runtime.Current;
         var root = new GameObject(rt, nameof(GameManager));
         root.AddComponent<CFGMananger>();
-        root.AddComponent<GameManager>();
+        root.AddComponent<GameManager>().obj_DebugLogCanvans = DebugLogCanvans.Template;
 
         new GameObject(rt, nameof(DownLoadMananager)).AddComponent<DownLoadMananager>();
 

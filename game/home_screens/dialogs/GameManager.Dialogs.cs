@@ -12,6 +12,6 @@ public partial class GameManager
             [onClick!, TextIds.QuitDialogTitle, TextIds.QuitDialogContent, TextIds.QuitDialogSure, type]);
 
     public void OpenConfirmWindow(Action? onclick, int from) =>
-        UIManager.Instance?.GetSureConfirmationWindow()?.OpenWindow(
+        UIManager.Instance?.GetSureConfirmeWindow()?.OpenWindow(
             [onclick!, TextIds.ConfirmInfo, TextIds.ConfirmOk, TextIds.ConfirmQuit, from]);
 }

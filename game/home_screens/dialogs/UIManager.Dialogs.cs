@@ -17,7 +17,9 @@ public partial class UIManager
     public SecondaryConfirmationWindow? GetSecondaryConfirmationWindow() =>
         GetWindow(ref _secondaryConfirmationWindow, AssetNames.Path.secondaryConfirmationWindow);
 
-    public SureConfirmationWindow? GetSureConfirmationWindow() => GetWindow(ref _sureConfirmationWindow, AssetNames.Path.sureConfirmationWindow);
+    public SureConfirmationWindow? GetSureConfirmeWindow() => GetWindow(ref _sureConfirmationWindow, AssetNames.Path.sureConfirmationWindow);
+
+    public SureConfirmationWindow? GetSureConfirmationWindow() => GetSureConfirmeWindow();
 
     public ConfirmWindow? GetConfirmWindow() => GetWindow(ref _confirmWindow, AssetNames.Path.confirmWindow);
 

@@ -115,7 +115,7 @@ public sealed partial class MainWindow : WindowBase
                 var special = ScreenServices.Tree(runtime).GetSpecialGameDataAsset();
                 if (!special.isHaveChooseDailyChallangePage)
                 {
-                    UIManager.Instance?.GetWelcomeDailyChallangeWindow()?.OpenWindow([]);
+                    UIManager.Instance?.GetAWelconDailyChallangeWindow()?.OpenWindow([]);
                     special.isHaveChooseDailyChallangePage = true;
                     ScreenServices.RequestSave(runtime);
                 }

@@ -32,6 +32,22 @@ public sealed class TestAdOverlay : Component
     /// <summary>Seconds left of the video.</summary>
     public float Remaining => remaining;
 
+    private sealed class OpenOverlays
+    {
+        public readonly HashSet<TestAdOverlay> shown = new();
+    }
+
+    /// <summary>Whether a test ad covers the screen now; nothing below it may draw over it or take presses.</summary>
+    public static bool IsAnyShowing(Runtime runtime) =>
+        runtime.GetRegistered<OpenOverlays>(typeof(OpenOverlays)) is { shown.Count: > 0 };
+
+    private static HashSet<TestAdOverlay> Shown(Runtime runtime)
+    {
+        var open = runtime.GetRegistered<OpenOverlays>(typeof(OpenOverlays));
+        if (open is null) runtime.Register(typeof(OpenOverlays), open = new OpenOverlays());
+        return open.shown;
+    }
+
     internal static TestAdOverlay Open(Runtime runtime, AdShowing showing)
     {
         var root = runtime.Construct(() => Build(runtime, showing));
@@ -42,6 +58,7 @@ public sealed class TestAdOverlay : Component
     {
         var root = TestAdUi.RootCanvas(runtime, ObjectName);
         var overlay = root.AddComponent<TestAdOverlay>();
+        Shown(runtime).Add(overlay);
         overlay.showing = showing;
         overlay.remaining = Math.Max(0f, showing.Seconds);
 
@@ -119,5 +136,9 @@ public sealed class TestAdOverlay : Component
     }
 
     // Torn down by anything else (a scene change, quitting): the showing still ends, so its request is answered.
-    protected override void OnDestroyed() => showing.Close();
+    protected override void OnDestroyed()
+    {
+        Shown(runtime).Remove(this);
+        showing.Close();
+    }
 }

@@ -5,9 +5,12 @@ namespace Hexpop.Game.Tests.Console;
 /// <summary>A booted game with the developer console switched on, driven through its drawn buttons.</summary>
 public sealed class ConsoleWorld : IDisposable
 {
-    public ConsoleWorld()
+    public ConsoleWorld() : this(new BootedGame().UntilInGame()) { }
+
+    /// <summary>The console on a game already booted (over a test ad SDK of the test's choosing).</summary>
+    public ConsoleWorld(BootedGame game)
     {
-        Game = new BootedGame().UntilInGame();
+        Game = game;
         Game.Runtime.StepSeconds(1.5f, BootedGame.Frame);
         Runtime.Run(() => Gm.ToggleCheater());
         Game.Step(2);

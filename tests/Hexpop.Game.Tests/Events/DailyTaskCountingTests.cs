@@ -41,18 +41,19 @@ public class DailyTaskCountingTests
     }
 
     [Fact]
-    public void A_popped_bubble_in_a_real_level_reaches_the_count()
+    public void Reports_from_play_reach_no_count_and_start_no_day_while_the_managers_own_reports_do()
     {
         using var offer = new Hexpop.Game.Tests.LevelScreens.Offers.OfferWorld(coins: 0, shots: 3, frontier: 20);
         GameManager.Instance!.GetCFG<DailyTaskCFGDataAsset>()!.dayTasks =
             [TaskWorld.Day(1, "0,10", TaskWorld.Task(DailyTaskType.RemoveAnyBubble, "500"))];
         var record = GameManager.Instance.GetDataManager()!.gameDataInfos.GetDailyTaskDataAsset();
-        Assert.Equal(0, record.plusCount);
+        // Through the game root and the level's own hook, as a pop reports it: the save is left alone.
         GameManager.Instance.CompleteDailyTask([DailyTaskType.RemoveAnyBubble, 1]);
-        Assert.Equal(1, record.plusCount);
-        // Through the level's own hook, as a pop reports it.
         offer.Game.hooks.DailyTask(offer.Runtime.Log, DailyTaskType.RemoveAnyBubble, 1);
-        Assert.Equal(2, record.plusCount);
+        Assert.Equal((0, 0, ""), (record.plusCount, record.startTaskCount, record.lastStartDailyTaskTime));
+
+        GameManager.Instance.GetDailyTaskManager().CompleteDailyTask([DailyTaskType.RemoveAnyBubble, 1]);
+        Assert.Equal((1, 1), (record.plusCount, record.startTaskCount));
     }
 
     [Fact]

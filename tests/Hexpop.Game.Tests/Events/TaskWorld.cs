@@ -32,7 +32,7 @@ public sealed class TaskWorld : IDisposable
         Record.plusCount = pending;
     }
 
-    public void Report(params object[] par) => GameManager.Instance!.CompleteDailyTask(par);
+    public void Report(params object[] par) => GameManager.Instance!.GetDailyTaskManager().CompleteDailyTask(par);
 
     public void Dispose() => World.Dispose();
 }

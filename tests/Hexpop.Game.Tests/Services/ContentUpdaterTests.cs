@@ -56,31 +56,20 @@ public class ContentUpdaterTests
     }
 
     [Fact]
-    public void A_failing_download_is_retried_with_growing_waits_and_then_given_up()
+    public void A_failing_download_is_tried_once_and_only_logged()
     {
         using var world = new TestWorld();
         var rt = world.Runtime;
         var source = new FakeSource("https://cdn.example/content") { Size = 2048, DownloadWorks = false };
-        var updater = new ContentUpdater(rt, source);
-        var downloadsAt = new List<double>();
-        source.OnDownload = () => downloadsAt.Add(rt.Time.realtimeSinceStartup);
-        updater.Start();
+        var downloads = 0;
+        source.OnDownload = () => downloads++;
+        new ContentUpdater(rt, source).Start();
         rt.StepSeconds(600f, 0.1f);
 
-        Assert.Equal(ContentUpdater.MaxAttempts, downloadsAt.Count);
-        var gaps = downloadsAt.Zip(downloadsAt.Skip(1), (a, b) => b - a).ToArray();
-        for (var i = 0; i < gaps.Length; i++)
-            Assert.InRange(gaps[i], ContentUpdater.RetryDelay(i + 1), ContentUpdater.RetryDelay(i + 1) + 0.5);
-        Assert.Contains(world.Warnings, w => w.Contains("gave up"));
+        Assert.Equal(1, downloads);
+        Assert.Contains(world.Errors, e => e.Contains("Update Asset Failure!!!!"));
+        Assert.DoesNotContain(world.Errors, e => e.Contains("Exception"));
     }
-
-    [Theory]
-    [InlineData(1, 5f)]
-    [InlineData(2, 10f)]
-    [InlineData(4, 40f)]
-    [InlineData(10, 60f)]
-    public void Waits_double_up_to_a_cap(int failedAttempts, float seconds) =>
-        Assert.Equal(seconds, ContentUpdater.RetryDelay(failedAttempts));
 
     [Fact]
     public void The_engine_store_with_an_address_it_cannot_reach_ends_quietly_and_never_blocks()
@@ -91,8 +80,32 @@ public class ContentUpdaterTests
         new ContentUpdater(rt, new Online(new EngineContentUpdateSource(rt.Content))).Start();     // returns at once
         rt.StepSeconds(300f, 0.1f);
 
-        Assert.Contains(world.Warnings, w => w.Contains("gave up"));
+        // The catalog check fails, which ends the update before any size or download.
+        Assert.DoesNotContain(world.Logs.Entries, e => e.Message.Contains("Assets Need Update"));
         Assert.DoesNotContain(world.Errors, e => e.Contains("Exception"));
+    }
+
+    [Fact]
+    public void Against_a_stand_in_server_the_update_takes_the_catalogs_and_the_label_once_and_then_finds_nothing_to_do()
+    {
+        using var world = new TestWorld();
+        var rt = world.Runtime;
+        var root = Path.Combine(world.Folder, "remote");
+        Directory.CreateDirectory(Path.Combine(root, RemoteFolder.CatalogFolder));
+        File.WriteAllText(Path.Combine(root, RemoteFolder.CatalogFolder, "main.json"), "{}");
+        File.WriteAllText(Path.Combine(root, RemoteFolder.LabelsFile), "{ \"Source\": { \"bytes\": 2048 } }");
+        rt.Content.UseRemoteFolder(new RemoteFolder(root) { DownloadFrames = 5 });
+        var updater = new ContentUpdater(rt, new Online(new EngineContentUpdateSource(rt.Content)));
+
+        updater.Start();
+        rt.StepSeconds(1f);
+        Assert.Equal(["Has Need Update Catalog.", "Catalog Update Successs. Update Count-->1", "Catlog Update content-->catalogs/main.json",
+            "Have Assets Need Update. TotalSize-->2.00K", "Update Asset Success!!!!"], Infos(world));
+
+        world.Logs.Clear();
+        updater.Start();
+        rt.StepSeconds(1f);
+        Assert.Equal(["Not Need Update Catalog.", "Not Assets Need Update."], Infos(world));
     }
 
     [Theory]

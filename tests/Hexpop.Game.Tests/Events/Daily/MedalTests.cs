@@ -63,6 +63,24 @@ public class MedalTests
     }
 
     [Fact]
+    public void The_last_medal_of_a_month_without_a_plate_picture_still_awards_the_trophy_and_frees_the_page()
+    {
+        using var world = new DailyWorld(new DateTime(2024, 3, 15, 9, 0, 0));
+        world.CompleteMonth(2024, 2, exceptDay: 29);
+        var page = world.OpenPage();
+        foreach (var month in page.mouthInfo) month.img_plate = null;
+        world.SetStages(2024, 2, 29, 3);
+        world.Runtime.Run(() => page.GetMedalAni(2024, 2, 29, Vector2.Zero));
+        world.Game.Step(2);
+        Assert.False(page.group!.interactable);
+
+        world.Runtime.StepSeconds(4f);
+        Assert.Equal("29/29", page.Centre!.txt_MouthProgress!.text);
+        Assert.True(world.Windows.GetDailyChallangeGetTrophyWindow()!.IsOpen);
+        Assert.True(page.group.interactable);
+    }
+
+    [Fact]
     public void The_trophy_window_without_a_picture_shows_the_cup_of_its_month()
     {
         using var world = new DailyWorld(new DateTime(2024, 6, 5, 9, 0, 0));

@@ -129,4 +129,24 @@ public class RewardBoxTests
         Assert.True(box.obj_CollectSingle!.activeSelf);
         Assert.False(box.obj_Collectx2!.activeSelf);
     }
+
+    [Fact]
+    public void The_F_key_resumes_a_paused_ribbon_and_other_keys_do_not()
+    {
+        using var world = new EventWorld();
+        var box = world.Windows.GetRewardsGetWindow()!;
+        box.OpenWindow([new Dictionary<int, int> { [0] = 2 }, null!, RewardsGetWindow.OpenType.normal]);
+        world.Seconds(0.45f);
+        var ribbon = box.effect_Caidai!;
+        ribbon.Pause();
+        Assert.False(ribbon.uvTween!.IsPlaying);
+
+        world.Runtime.Input.SetKey(KeyCode.G, true);
+        world.Seconds(0.05f);
+        Assert.False(ribbon.uvTween.IsPlaying);
+
+        world.Runtime.Input.SetKey(KeyCode.F, true);
+        world.Seconds(0.05f);
+        Assert.True(ribbon.uvTween.IsPlaying);
+    }
 }
