@@ -67,4 +67,31 @@ public sealed class WindowPlayTests
         Assert.Equal(swapUnlocked ? Array.Empty<string>() : new[] { "SwitchBall" }, asks);
         Assert.Equal(swapUnlocked, ReferenceEquals(next, w.Ui.currentBubble));
     }
+
+    [Fact]
+    public void A_bomb_that_takes_metal_a_black_hole_and_a_snipe_never_counts_them_off_the_bubbles_left()
+    {
+        // One bubble falls: (2,7) hangs on the red beside the snipe only. The falls keep the turn going
+        // for a moment with the counter as the pops left it.
+        using var w = new WindowLevel(@"
+            R Y B G P R Y B G P R
+             G P R Y B G . . Y B
+            Y B G M H S>r R Y . G P", new[] { 1, 1, 1, 1 });
+        w.Player.bombCount = 1;
+        var counter = w.Window.uiGroup!.txt_BubbleCount!;
+        w.Pointer.Click(w.Window.toolController!.Get(ToolType.Bomb)!.obj_Click!.gameObject);
+        w.Game.Step(30);
+        w.AimAt(w.CellCanvas(2, 4) + new Vector2(0f, -30f));
+        var shown = new List<int>();
+        w.Pointer.Release();
+        for (int i = 0; i < 300 && !w.Level.IsCanShoot(); i++)
+        {
+            w.Game.Step();
+            shown.Add(int.Parse(counter.text, System.Globalization.CultureInfo.InvariantCulture));
+        }
+        foreach (var (r, c) in new[] { (2, 3), (2, 4), (2, 5), (2, 6), (2, 7) }) Assert.Null(w.Board.GetTileBubble(r, c));
+        int left = w.Level.GetBubbleReduceCount(true);
+        Assert.Equal(left, shown[^1]);
+        Assert.True(shown.Min() >= left, "the counter went down to " + shown.Min() + " with " + left + " left: " + string.Join(",", shown.Distinct()));
+    }
 }
