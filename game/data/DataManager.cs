@@ -103,7 +103,9 @@ public partial class DataManager : Component, IGameData
                 Log.Warning($"{GetType().Name}: the saved {typeof(T).Name} is null, starting a new one");
                 return new T();
             }
-            return SaveTreeRepair.Repair(value);
+            var repaired = SaveTreeRepair.Repair(value);
+            if (repaired is GameAllDataAsset tree) SaveTreeLimits.Clamp(tree, line => Log.Warning($"{GetType().Name}: {line}"));
+            return repaired;
         }
         catch (Exception ex) when (ex is System.Text.Json.JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {

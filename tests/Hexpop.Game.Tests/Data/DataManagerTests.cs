@@ -5,7 +5,7 @@ namespace Hexpop.Game.Tests.Data;
 
 public class DataManagerTests
 {
-    private static DataManager Manager(TestWorld world, ISaveFileSystem? fs = null)
+    internal static DataManager Manager(TestWorld world, ISaveFileSystem? fs = null)
     {
         if (fs is not null)
         {
@@ -22,7 +22,7 @@ public class DataManagerTests
         return dm;
     }
 
-    private static void WriteSave(TestWorld world, string tree) =>
+    internal static void WriteSave(TestWorld world, string tree) =>
         File.WriteAllBytes(world.SavePath, new UTF8Encoding(false).GetBytes("start#startData\r\nGameAllDataAsset#" + tree + "\r\nend#endData"));
 
     private static string SavedTree(TestWorld world)
