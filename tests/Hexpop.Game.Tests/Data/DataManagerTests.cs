@@ -113,7 +113,7 @@ public class DataManagerTests
         Assert.Equal("", dm.GetSaveDataAsset<DailyTaskDataAsset>()!.lastStartDailyTaskTime);
         // Saving a repaired tree never writes a null.
         Assert.DoesNotContain("null", dm.GetAllDataJson());
-        Assert.False(File.Exists(world.SavePath + ".bad"));
+        Assert.Empty(UserFileData.DamagedCopiesIn(world.Folder));
     }
 
     [Fact]
@@ -126,9 +126,9 @@ public class DataManagerTests
         Assert.Equal(0, dm.GetSaveDataAsset<PlayerDataAsset>()!.goldCount);
         Assert.NotEmpty(world.Warnings);
         Assert.Contains(world.Logs.Entries, e => e.Level == LogLevel.Debug && e.Message.StartsWith("DataManager: ", StringComparison.Ordinal));
-        Assert.Equal(original, File.ReadAllBytes(world.SavePath + ".bad"));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(UserFileData.DamagedCopiesIn(world.Folder))));
         Assert.True(dm.Save());
-        Assert.Equal(original, File.ReadAllBytes(world.SavePath + ".bad"));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(UserFileData.DamagedCopiesIn(world.Folder))));
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public class DataManagerTests
         var dm = Manager(world);
         Assert.Equal(1, dm.GetSaveDataAsset<PlayerDataAsset>()!.nowPlayLevel);
         Assert.NotEmpty(world.Warnings);
-        Assert.False(File.Exists(world.SavePath + ".bad"));
+        Assert.Empty(UserFileData.DamagedCopiesIn(world.Folder));
         Assert.True(dm.Save());
     }
 
