@@ -31,7 +31,7 @@ public sealed class SaveFailureNotice : Component
         t.pivot = new Vector2(0.5f, 1f);
         t.sizeDelta = new Vector2(1000f, 190f);
         t.anchoredPosition = new Vector2(0f, -40f);
-        SceneParts.Picture(banner, "UI_PanelDark", new Color(0.55f, 0.1f, 0.12f, 0.94f), ImageType.Sliced);
+        SceneParts.Picture(banner, "UI_ButtonRed", Color.white, ImageType.Sliced);
         var text = SceneParts.Label(SceneParts.Stretched(runtime, "Message", banner.transform), "", 40f, Color.white);
         text.transform.sizeDelta = new Vector2(-60f, -30f);
         var notice = root.AddComponent<SaveFailureNotice>();
