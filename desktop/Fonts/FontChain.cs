@@ -17,12 +17,14 @@ public static class FontChain
     }
 
     /// <summary>The first fontconfig match that exists, is an outline font and passes the check; null when none does.</summary>
-    public static string? Find(IEnumerable<string> queries, Action<string> warning)
+    /// <param name="match">Finds the file of a query; fontconfig by default.</param>
+    public static string? Find(IEnumerable<string> queries, Action<string> warning, Func<string, string?>? match = null)
     {
+        match ??= FontLocator.Match;
         var refused = new HashSet<string>(StringComparer.Ordinal);
         foreach (var query in queries)
         {
-            var file = FontLocator.Match(query);
+            var file = match(query);
             if (file is null || refused.Contains(file) || !File.Exists(file) || !FontLocator.IsLoadable(file)) continue;
             if (Usable(file, warning)) return file;
             refused.Add(file);

@@ -48,6 +48,22 @@ public class FontFileCheckTests
         Assert.Contains(reason, problem, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_damaged_font_that_fontconfig_finds_gives_way_to_the_next_query_with_one_line()
+    {
+        if (Latin is null) return;
+        var dir = Directory.CreateTempSubdirectory("hexpop-font-").FullName;
+        var bad = Path.Combine(dir, "cut.ttf");
+        File.WriteAllBytes(bad, Damage(File.ReadAllBytes(Latin), "cut"));
+        var matches = new Dictionary<string, string> { ["first"] = bad, ["second"] = bad, ["third"] = Latin };
+        var warnings = new List<string>();
+
+        Assert.Equal(Latin, FontChain.Find(["first", "second", "third"], warnings.Add, q => matches[q]));
+        var line = Assert.Single(warnings);
+        Assert.StartsWith($"font {bad} cannot be used (", line, StringComparison.Ordinal);
+        Assert.Null(FontChain.Find(["first"], warnings.Add, q => matches[q]));
+    }
+
     [Theory]
     [InlineData("--font", "cut")]
     [InlineData("HEXPOP_FONT", "random")]
