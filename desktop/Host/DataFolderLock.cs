@@ -13,13 +13,20 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream? stream) => this.stream = stream;
 
     /// <summary>
-    /// The lock, or null with the line to print when another copy holds it. A folder where no lock file
+    /// The lock, or null with the line to print when another copy holds it (or something that is not a
+    /// file stands in the lock file's place). A folder where no lock file
     /// can be made (read-only) runs unlocked: nothing can be saved there to overwrite.
     /// </summary>
     public static DataFolderLock? Take(string folder, out string? error)
     {
         error = null;
         var path = Path.Combine(folder, FileName);
+        // Opening a FIFO in its place would wait for a writer for ever.
+        if (File.Exists(path) && !Hexpop.Game.Data.PosixFiles.IsRegularFile(path))
+        {
+            error = $"the lock file {path} is not a regular file; remove it";
+            return null;
+        }
         try
         {
             // FileShare.None is an exclusive flock on Unix and a sharing lock on Windows.

@@ -32,6 +32,17 @@ public class DataFolderLockTests
     }
 
     [Fact]
+    public void A_fifo_in_the_lock_files_place_is_refused_instead_of_waited_on()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var dir = Directory.CreateTempSubdirectory("hexpop-lock-").FullName;
+        var path = Path.Combine(dir, DataFolderLock.FileName);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+        Assert.Null(DataFolderLock.Take(dir, out var error));
+        Assert.Equal($"the lock file {path} is not a regular file; remove it", error);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_in_one_line_and_exits_2()
     {
         if (TestWindow.SkipReason is not null) return;

@@ -49,6 +49,13 @@ public class FontFileCheckTests
     }
 
     [Fact]
+    public void A_font_path_that_is_a_device_is_refused_without_reading_it()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Assert.Equal("it is not a regular file", FontFileCheck.Problem("/dev/zero"));
+    }
+
+    [Fact]
     public void A_damaged_font_that_fontconfig_finds_gives_way_to_the_next_query_with_one_line()
     {
         if (Latin is null) return;
