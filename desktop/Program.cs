@@ -25,6 +25,12 @@ public static class Program
             Console.Error.WriteLine($"hexpop: {error}");
             return 2;
         }
+        using var folderLock = DataFolderLock.Take(setup.DataDirectory, out var lockError);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"hexpop: {lockError}");
+            return 2;
+        }
         // Compiled while the window opens and the launcher shows, so the first turns do not wait on the JIT.
         _ = Hexpop.Engine.CodeWarmup.Start(typeof(Hexpop.Engine.Runtime).Assembly, typeof(Hexpop.Game.GameEntry).Assembly);
         try

@@ -1,4 +1,5 @@
 using Hexpop.Desktop.Options;
+using Hexpop.Desktop.Fonts;
 using Hexpop.Desktop.Rendering;
 
 namespace Hexpop.Desktop.Host;
@@ -6,8 +7,10 @@ namespace Hexpop.Desktop.Host;
 /// <summary>Checks the files and folders the options name, so a typo fails at once with a clear message.</summary>
 public static class SetupResolver
 {
-    public static HostSetup? Resolve(HostOptions options, out string? error)
+    /// <param name="warning">Gets a line for each font that is passed over; the default writes it to stderr.</param>
+    public static HostSetup? Resolve(HostOptions options, out string? error, Action<string>? warning = null)
     {
+        warning ??= static line => Console.Error.WriteLine("hexpop: " + line);
         error = null;
         string dataDir, contentDir;
         try
@@ -68,26 +71,27 @@ public static class SetupResolver
             shots.Add(shot with { File = full });
         }
 
-        var latin = FontFile(options.FontFile, "HEXPOP_FONT", FontLocator.LatinQueries, out error);
+        var latin = FontFile(options.FontFile, "HEXPOP_FONT", FontLocator.LatinQueries, warning, out error);
         if (error is not null) return null;
-        var cjk = FontFile(options.CjkFontFile, "HEXPOP_FONT_CJK", FontLocator.CjkQueries, out error);
+        var cjk = FontFile(options.CjkFontFile, "HEXPOP_FONT_CJK", FontLocator.CjkQueries, warning, out error);
         if (error is not null) return null;
 
         return new HostSetup(options, dataDir, contentDir, script, shots, latin, cjk);
     }
 
-    // The option wins, then the environment, then fontconfig.
-    private static string? FontFile(string? option, string variable, string[] queries, out string? error)
+    // The option wins, then the environment, then fontconfig; a damaged font gives way to the next.
+    private static string? FontFile(string? option, string variable, string[] queries, Action<string> warning, out string? error)
     {
         error = null;
         var chosen = option ?? NullIfEmpty(Environment.GetEnvironmentVariable(variable));
-        if (chosen is null) return FontLocator.Find(queries);
+        if (chosen is null) return FontChain.Find(queries, warning);
         if (!File.Exists(chosen))
         {
             error = $"font file not found: {chosen}" + (option is null ? $" (from {variable})" : "");
             return null;
         }
-        return Path.GetFullPath(chosen);
+        var full = Path.GetFullPath(chosen);
+        return FontChain.Usable(full, warning) ? full : FontChain.Find(queries, warning);
     }
 
     private static string? NullIfEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;

@@ -17,6 +17,9 @@ public partial class DataManager : Component, IGameData
 
     private bool saveRequested;
 
+    /// <summary>A save did not reach the disk (on the main thread); the next save request tries again.</summary>
+    public event Action? SaveFailed;
+
     private UserFileData Store => UserFileData.GetInstance(runtime);
 
     private Log Log => runtime.Log;
@@ -103,7 +106,9 @@ public partial class DataManager : Component, IGameData
                 Log.Warning($"{GetType().Name}: the saved {typeof(T).Name} is null, starting a new one");
                 return new T();
             }
-            return SaveTreeRepair.Repair(value);
+            var repaired = SaveTreeRepair.Repair(value);
+            if (repaired is GameAllDataAsset tree) SaveTreeLimits.Clamp(tree, line => Log.Warning($"{GetType().Name}: {line}"));
+            return repaired;
         }
         catch (Exception ex) when (ex is System.Text.Json.JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
@@ -132,13 +137,14 @@ public partial class DataManager : Component, IGameData
         {
             var store = Store;
             store.SetStringForKey(SaveKey, GetAllDataJson());
-            return store.SaveFile();
+            if (store.SaveFile()) return true;
         }
         catch (Exception ex)
         {
             Log.Error($"{GetType().Name}: save failed ({ex.Message})");
-            return false;
         }
+        SaveFailed?.Invoke();
+        return false;
     }
 
     /// <summary>
@@ -162,11 +168,12 @@ public partial class DataManager : Component, IGameData
         {
             var store = Store;
             store.SetStringForKey(SaveKey, GetAllDataJson());
-            store.QueueSaveFile();
+            store.QueueSaveFile(() => SaveFailed?.Invoke());
         }
         catch (Exception ex)
         {
             Log.Error($"{GetType().Name}: save failed ({ex.Message})");
+            SaveFailed?.Invoke();
         }
     }
 

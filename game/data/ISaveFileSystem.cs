@@ -13,10 +13,16 @@ public interface ISaveFileSystem
     /// <summary>Creates or truncates the file, writes the bytes and flushes them to the disk.</summary>
     void WriteAndFlush(string path, byte[] bytes);
 
-    /// <summary>Renames <paramref name="source"/> over <paramref name="destination"/> in one step.</summary>
+    /// <summary>Renames <paramref name="source"/> over <paramref name="destination"/> in one step, and makes the rename last.</summary>
     void Replace(string source, string destination);
 
     void Copy(string source, string destination);
 
     void Delete(string path);
+
+    /// <summary>False for a FIFO, device or folder in the file's place: reading one could hang or fail.</summary>
+    bool IsRegularFile(string path) => PosixFiles.IsRegularFile(path);
+
+    /// <summary>The files of a folder whose names match <paramref name="pattern"/> ("*" as a wildcard).</summary>
+    IEnumerable<string> Find(string folder, string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
 }

@@ -30,7 +30,7 @@ public class PlayerDataAsset
 
     public void AddGold(int addGoldCount, int levelId, string reason)
     {
-        goldCount += addGoldCount;
+        goldCount = SaveTreeLimits.SaturatingAdd(goldCount, addGoldCount);
         Changed(ToolType.Gold, addGoldCount, levelId, reason, goldCount);
     }
 
@@ -38,10 +38,10 @@ public class PlayerDataAsset
     {
         var now = type switch
         {
-            ToolType.Bomb => bombCount += count,
-            ToolType.Thunder => thunderCount += count,
-            ToolType.RainBow => rainBowCount += count,
-            ToolType.Rocket => rocketCount += count,
+            ToolType.Bomb => bombCount = SaveTreeLimits.SaturatingAdd(bombCount, count),
+            ToolType.Thunder => thunderCount = SaveTreeLimits.SaturatingAdd(thunderCount, count),
+            ToolType.RainBow => rainBowCount = SaveTreeLimits.SaturatingAdd(rainBowCount, count),
+            ToolType.Rocket => rocketCount = SaveTreeLimits.SaturatingAdd(rocketCount, count),
             _ => 0,
         };
         Changed(type, count, levelId, reason, now);

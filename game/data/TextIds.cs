@@ -128,6 +128,9 @@ public static class TextIds
     /// <summary>The ad-not-ready window's Try Again label (69 is the days-and-hours countdown).</summary>
     public const int TryAgain = 2201;
 
+    /// <summary>The notice that the progress could not be saved; "{0}" is the data folder.</summary>
+    public const int SaveFailed = 3900;
+
     /// <summary>Daily challenge and the main window. Month m is text 3000 + m; weekday titles run Sunday first.</summary>
     public const int DailyChallenge = 2;
     public const int DailyDate = 3030;          // "{0} {1}": month name, day

@@ -18,6 +18,14 @@ public sealed partial class UserFileData
             KeepDamagedCopy("it is not UTF-8 text");
             return;
         }
+        catch (NotRegularFileException)
+        {
+            // Nothing to copy aside: reading a FIFO or device could hang. The next save renames over it.
+            ResetTable();
+            LoadState = SaveLoadState.Damaged;
+            log?.Warning($"Save file {filePath} is not a regular file; it is not read, starting a new game.");
+            return;
+        }
         catch (Exception ex)
         {
             // A passing error (locked, denied, I/O): keep the file as it is and never write over it in this run.
@@ -47,6 +55,7 @@ public sealed partial class UserFileData
             log?.Debug("loadFileToStrinig : NO FIEL:" + tmpPath + "--创建进入");
             return null;
         }
+        if (!files.IsRegularFile(tmpPath)) throw new NotRegularFileException();
         var bytes = files.ReadAllBytes(tmpPath);
         Decrypt(bytes);
         var start = bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF ? 3 : 0;
@@ -75,8 +84,9 @@ public sealed partial class UserFileData
     }
 
     /// <summary>
-    /// Copies the save file aside (userdatar.dat.bad) before anything may overwrite it. When the copy
-    /// cannot be made, the store refuses to write over the original in this run.
+    /// Copies the save file aside under a name of its own (userdatar.dat.20240315-103000-000.bad) before
+    /// anything may overwrite it; only the newest few copies are kept. When the copy cannot be made,
+    /// the store refuses to write over the original in this run.
     /// </summary>
     public bool KeepDamagedCopy(string reason)
     {
@@ -87,9 +97,12 @@ public sealed partial class UserFileData
                 log?.Warning($"Saved data was damaged ({reason}); starting a new game.");
                 return true;
             }
-            files.Copy(filePath, DamagedCopyPath);
+            var copy = NewDamagedCopyPath();
+            files.Copy(filePath, copy);
+            DamagedCopyPath = copy;
             LoadState = SaveLoadState.Damaged;
-            log?.Warning($"Save file was damaged ({reason}); kept as {DamagedCopyPath}, starting a new game.");
+            log?.Warning($"Save file was damaged ({reason}); kept as {copy}, starting a new game.");
+            DropOldDamagedCopies();
             return true;
         }
         catch (Exception ex)

@@ -29,15 +29,26 @@ public sealed partial class UserFileData
 
     /// <summary>
     /// Hands the table's text to the writer and returns at once. It replaces a write that has not
-    /// started; a failure is logged on the main thread and keeps the previous save.
+    /// started; a failure is logged on the main thread, keeps the previous save and calls
+    /// <paramref name="failed"/> there.
     /// </summary>
-    public void QueueSaveFile()
+    public void QueueSaveFile(Action? failed = null)
     {
         var text = SnapshotText();
-        if (string.IsNullOrEmpty(text) || RefusesToWrite()) return;
+        if (string.IsNullOrEmpty(text)) return;
+        if (RefusesToWrite())
+        {
+            failed?.Invoke();
+            return;
+        }
         writer.Submit(() =>
         {
-            if (!WriteChecked(text, out var failure) && failure is not null) Report(failure);
+            if (WriteChecked(text, out var failure)) return;
+            post(() =>
+            {
+                if (failure is not null) log?.Error(failure);
+                failed?.Invoke();
+            });
         });
     }
 
@@ -105,7 +116,7 @@ public sealed partial class UserFileData
                 files.WriteAndFlush(filePathTmp, bytes);
                 if (!compareDataMD5(originData))
                 {
-                    failure = "Save failed: the temporary file did not read back as written; the previous save is kept.";
+                    failure = "Save failed: the temporary file did not read back as written" + WhatIsKept();
                     return LastSaveSucceeded = false;
                 }
                 files.Replace(filePathTmp, filePath);
@@ -113,10 +124,19 @@ public sealed partial class UserFileData
             }
             catch (Exception ex)
             {
-                failure = $"Save failed ({ex.GetType().Name}: {ex.Message}); the previous save is kept.";
+                failure = $"Save failed ({ex.GetType().Name}: {ex.Message})" + WhatIsKept();
                 return LastSaveSucceeded = false;
             }
         }
+    }
+
+    // Only a save file that is really there is kept; a folder in its place or none at all is not a save.
+    private string WhatIsKept()
+    {
+        bool kept;
+        try { kept = files.Exists(filePath) && files.IsRegularFile(filePath); }
+        catch (Exception) { kept = false; }
+        return kept ? $"; the previous save is kept ({filePath})." : $"; there is no earlier save at {filePath}.";
     }
 
     /// <summary>MD5 of the text's UTF-8 bytes, 32 upper-case hexadecimal digits.</summary>

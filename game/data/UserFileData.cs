@@ -79,7 +79,8 @@ public sealed partial class UserFileData
     /// <summary>A write waits behind the running one.</summary>
     public bool HasQueuedWrite => writer.HasWaiting;
 
-    public string DamagedCopyPath => filePath + damagedSuffix;
+    /// <summary>The copy of a damaged save kept by this store's load; null when it kept none.</summary>
+    public string? DamagedCopyPath { get; private set; }
 
     /// <summary>The store of the current runtime, created (and loaded) on first use.</summary>
     public static UserFileData GetInstance() => GetInstance(Runtime.Current);

@@ -70,6 +70,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     {
         dataMgr = gameObject.AddComponent<DataManager>();
         dataMgr.itemChangeReporter = TDManager.Instance.trackItemChange;
+        WatchSaves(dataMgr);
         cfgMgr = gameObject.GetComponent<CFGMananger>();
         if (cfgMgr is null)
         {

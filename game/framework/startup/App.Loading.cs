@@ -27,6 +27,7 @@ public partial class App
             if (textHandle.Succeeded) languages = textHandle.Result?.table;
 
             GameManager.Instance?.GetCFGManager()?.Init(cfg, languages);
+            LogConfigurationProblems(cfg, languages);
             rt.Log.Info("初始化数据!");
         }
         catch (Exception ex)
@@ -49,6 +50,12 @@ public partial class App
         if (cfg is null)
         {
             ShowStartupProblem(StartupProblem.ConfigurationMissing, AssetNames.Path.dataCFGPath);
+            return false;
+        }
+        // The frontier starts at level 1: a table without it would open nothing on every start.
+        if (cfg.smallGameCFG?.bubbleLevelnfo is not { Length: > 0 } levels || levels[0] is null)
+        {
+            ShowStartupProblem(StartupProblem.ConfigurationMissing, AssetNames.Path.dataCFGPath + " has no level 1");
             return false;
         }
         if (languages is null || languages.Count == 0)

@@ -5,7 +5,7 @@ namespace Hexpop.Game.Tests.Data;
 
 public class DataManagerTests
 {
-    private static DataManager Manager(TestWorld world, ISaveFileSystem? fs = null)
+    internal static DataManager Manager(TestWorld world, ISaveFileSystem? fs = null)
     {
         if (fs is not null)
         {
@@ -22,7 +22,7 @@ public class DataManagerTests
         return dm;
     }
 
-    private static void WriteSave(TestWorld world, string tree) =>
+    internal static void WriteSave(TestWorld world, string tree) =>
         File.WriteAllBytes(world.SavePath, new UTF8Encoding(false).GetBytes("start#startData\r\nGameAllDataAsset#" + tree + "\r\nend#endData"));
 
     private static string SavedTree(TestWorld world)
@@ -113,7 +113,7 @@ public class DataManagerTests
         Assert.Equal("", dm.GetSaveDataAsset<DailyTaskDataAsset>()!.lastStartDailyTaskTime);
         // Saving a repaired tree never writes a null.
         Assert.DoesNotContain("null", dm.GetAllDataJson());
-        Assert.False(File.Exists(world.SavePath + ".bad"));
+        Assert.Empty(UserFileData.DamagedCopiesIn(world.Folder));
     }
 
     [Fact]
@@ -126,9 +126,9 @@ public class DataManagerTests
         Assert.Equal(0, dm.GetSaveDataAsset<PlayerDataAsset>()!.goldCount);
         Assert.NotEmpty(world.Warnings);
         Assert.Contains(world.Logs.Entries, e => e.Level == LogLevel.Debug && e.Message.StartsWith("DataManager: ", StringComparison.Ordinal));
-        Assert.Equal(original, File.ReadAllBytes(world.SavePath + ".bad"));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(UserFileData.DamagedCopiesIn(world.Folder))));
         Assert.True(dm.Save());
-        Assert.Equal(original, File.ReadAllBytes(world.SavePath + ".bad"));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(UserFileData.DamagedCopiesIn(world.Folder))));
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public class DataManagerTests
         var dm = Manager(world);
         Assert.Equal(1, dm.GetSaveDataAsset<PlayerDataAsset>()!.nowPlayLevel);
         Assert.NotEmpty(world.Warnings);
-        Assert.False(File.Exists(world.SavePath + ".bad"));
+        Assert.Empty(UserFileData.DamagedCopiesIn(world.Folder));
         Assert.True(dm.Save());
     }
 

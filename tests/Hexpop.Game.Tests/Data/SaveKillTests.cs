@@ -35,7 +35,8 @@ public class SaveKillTests
                 dm.Init();
                 var player = dm.GetSaveDataAsset<PlayerDataAsset>()!;
                 Assert.Empty(world.Warnings);
-                Assert.False(File.Exists(store.DamagedCopyPath));
+                Assert.Null(store.DamagedCopyPath);
+                Assert.Empty(UserFileData.DamagedCopiesIn(folder));
                 // Either the last save the child reported, or the one it was writing when it died.
                 Assert.InRange(player.goldCount, lastSaved, lastSaved + 1);
                 Assert.Equal(player.goldCount, player.nowPlayLevel);

@@ -4,7 +4,7 @@ namespace Hexpop.Game.Tests.Data;
 
 public class UserFileDataTests
 {
-    private static UserFileData Store(TestWorld world, ISaveFileSystem? fs = null, bool withPreferences = true) =>
+    internal static UserFileData Store(TestWorld world, ISaveFileSystem? fs = null, bool withPreferences = true) =>
         new(new UserFileDataOptions
         {
             Folder = world.Folder,
@@ -13,7 +13,7 @@ public class UserFileDataTests
             FileSystem = fs ?? SaveFileSystem.Instance,
         });
 
-    private static void WriteRaw(TestWorld world, string text) => File.WriteAllBytes(world.SavePath, new UTF8Encoding(false).GetBytes(text));
+    internal static void WriteRaw(TestWorld world, string text) => File.WriteAllBytes(world.SavePath, new UTF8Encoding(false).GetBytes(text));
 
     [Fact]
     public void Round_trip_writes_exact_records_byte_for_byte()
@@ -72,14 +72,14 @@ public class UserFileDataTests
         var store = Store(world, withPreferences: false);
         Assert.Equal(SaveLoadState.Damaged, store.LoadState);
         Assert.Empty(store.GetAllKey());
-        Assert.Equal(text, File.ReadAllText(store.DamagedCopyPath));
+        Assert.Equal(text, File.ReadAllText(store.DamagedCopyPath!));
         Assert.Contains(world.Warnings, w => w.Contains("damaged", StringComparison.Ordinal));
 
         // The next save writes a complete file; the copy stays.
         store.SetStringForKey("GameAllDataAsset", "{}");
         Assert.True(store.SaveFile());
         Assert.Equal("start#startData\r\nGameAllDataAsset#{}\r\nend#endData", File.ReadAllText(world.SavePath));
-        Assert.Equal(text, File.ReadAllText(store.DamagedCopyPath));
+        Assert.Equal(text, File.ReadAllText(store.DamagedCopyPath!));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class UserFileDataTests
         File.WriteAllBytes(world.SavePath, new byte[] { 0xFF, 0xFE, 0x00, 0x41 });
         var store = Store(world);
         Assert.Equal(SaveLoadState.Damaged, store.LoadState);
-        Assert.Equal(new byte[] { 0xFF, 0xFE, 0x00, 0x41 }, File.ReadAllBytes(store.DamagedCopyPath));
+        Assert.Equal(new byte[] { 0xFF, 0xFE, 0x00, 0x41 }, File.ReadAllBytes(store.DamagedCopyPath!));
     }
 
     [Fact]

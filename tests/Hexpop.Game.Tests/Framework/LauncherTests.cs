@@ -63,9 +63,25 @@ public class LauncherTests
     [InlineData("DataConfig", "{ not json", App.StartupProblem.ConfigurationMissing)]
     [InlineData("LocalizationConfig", null, App.StartupProblem.TextsMissing)]
     [InlineData("LocalizationConfig", "{ \"table\": [] }", App.StartupProblem.TextsMissing)]
-    public void Missing_configuration_or_texts_keep_the_launcher_with_a_message(string missing, string? replacement, App.StartupProblem expected)
+    public void Missing_configuration_or_texts_keep_the_launcher_with_a_message(string missing, string? replacement, App.StartupProblem expected) =>
+        AssertLauncherStops(ContentWithout(missing, replacement), expected);
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("null")]
+    [InlineData("absent")]
+    public void A_level_table_without_level_1_stops_on_the_launcher_like_a_missing_configuration(string levels)
     {
-        var content = ContentWithout(missing, replacement);
+        var shipped = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(System.IO.Path.Combine(BootedGame.ShippedContent(), "config", "DataConfig.json")))!;
+        var table = shipped["smallGameCFG"]!.AsObject();
+        if (levels == "empty") table["bubbleLevelnfo"] = new System.Text.Json.Nodes.JsonArray();
+        else if (levels == "null") table["bubbleLevelnfo"]!.AsArray()[0] = null;
+        else table.Remove("bubbleLevelnfo");
+        AssertLauncherStops(ContentWithout("DataConfig", shipped.ToJsonString()), App.StartupProblem.ConfigurationMissing);
+    }
+
+    private static void AssertLauncherStops(string content, App.StartupProblem expected)
+    {
         try
         {
             using var game = new BootedGame(content);

@@ -35,6 +35,32 @@ public class StartupTests
     }
 
     [Fact]
+    public void Start_up_checks_the_shipped_tables_and_logs_that_they_are_sound()
+    {
+        using var game = new BootedGame().UntilInGame();
+        Assert.Contains("configuration check: no problems", game.Lines);
+        Assert.DoesNotContain(game.Lines, l => l.StartsWith("configuration: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_saved_frontier_below_1_opens_level_1_instead_of_an_empty_screen(int frontier)
+    {
+        using var game = new BootedGame(boot: false);
+        Directory.CreateDirectory(game.Runtime.DataDirectory);
+        File.WriteAllText(System.IO.Path.Combine(game.Runtime.DataDirectory, UserFileData.fileName),
+            "start#startData\r\nGameAllDataAsset#{\"_playerDataAsset\":{\"nowPlayLevel\":" + frontier + "}}\r\nend#endData");
+        game.Runtime.Run(() => GameEntry.Boot(game.Runtime));
+        game.UntilInGame();
+        var request = GameManager.Instance!.lastLevelRequest!;
+        Assert.Equal("1", Assert.IsType<BubbleLevelCFG>(request[0]).levelID);
+        Assert.NotNull(UIManager.Instance!.GetVirozuDuzizarWindow());
+        Assert.Contains(game.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("nowPlayLevel was " + frontier, StringComparison.Ordinal));
+        Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
+    }
+
+    [Fact]
     public void Scene_Game_replaces_the_launcher_opens_the_frontier_level_and_starts_the_music()
     {
         using var game = new BootedGame().UntilInGame();
