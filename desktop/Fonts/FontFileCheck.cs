@@ -20,7 +20,7 @@ public static partial class FontFileCheck
             var info = new FileInfo(path);
             if (!info.Exists) return "the file does not exist";
             // A FIFO or device would never finish reading.
-            if (!Hexpop.Game.Data.PosixFiles.IsRegularFile(path)) return "it is not a regular file";
+            if (!Hexpop.Engine.PosixFiles.IsRegularFile(path)) return "it is not a regular file";
             if (info.Length > LargestFont) return $"it is {info.Length} bytes, too large for a font";
             data = File.ReadAllBytes(path);
         }

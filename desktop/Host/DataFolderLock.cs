@@ -22,7 +22,7 @@ public sealed class DataFolderLock : IDisposable
         error = null;
         var path = Path.Combine(folder, FileName);
         // Opening a FIFO in its place would wait for a writer for ever.
-        if (File.Exists(path) && !Hexpop.Game.Data.PosixFiles.IsRegularFile(path))
+        if (File.Exists(path) && !Hexpop.Engine.PosixFiles.IsRegularFile(path))
         {
             error = $"the lock file {path} is not a regular file; remove it";
             return null;

@@ -61,6 +61,12 @@ public sealed class Preferences
     private void Load()
     {
         if (!File.Exists(path)) return;
+        if (!PosixFiles.IsRegularFile(path))
+        {
+            // A FIFO or device here would block the read forever; the next write puts a file in its place.
+            log.Warning($"Preferences file {path} is not a regular file; it is not read, starting empty.");
+            return;
+        }
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllBytes(path));

@@ -85,4 +85,33 @@ public class PreferencesTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_fifo_in_the_file_s_place_is_not_read_and_the_next_write_replaces_it()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = World.NewTempFolder();
+        try
+        {
+            var file = Path.Combine(folder, "preferences.json");
+            using (var mk = System.Diagnostics.Process.Start("mkfifo", file)) mk.WaitForExit();
+
+            World? world = null;
+            var booting = new Thread(() => world = new World(folder)) { IsBackground = true };
+            booting.Start();
+            Assert.True(booting.Join(TimeSpan.FromSeconds(10)), "opening the preferences hangs");
+            using (world!)
+            {
+                Assert.Contains(world!.Warnings, w => w.Contains("not a regular file"));
+                world.Runtime.Preferences.SetInt("playTimes", 2);
+            }
+            Assert.True(PosixFiles.IsRegularFile(file));
+            using var again = new World(folder);
+            Assert.Equal(2, again.Runtime.Preferences.GetInt("playTimes"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Hexpop.Game.Data;
+namespace Hexpop.Engine;
 
 /// <summary>
 /// The two things about files that .NET does not offer: whether a path is a regular file (a FIFO would
