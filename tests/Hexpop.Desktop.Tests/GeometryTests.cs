@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexpop.Engine;
 using Hexpop.Desktop.Host;
 using Hexpop.Desktop.Rendering;
 

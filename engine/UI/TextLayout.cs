@@ -1,4 +1,4 @@
-namespace Hexpop.Desktop.Rendering;
+namespace Hexpop.Engine;
 
 /// <summary>
 /// Breaks code points into lines: always at '\n', and when wrapping at spaces or next to CJK characters
@@ -6,6 +6,21 @@ namespace Hexpop.Desktop.Rendering;
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>Line pitch as a share of the font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    /// <summary>
+    /// Lays the text out and returns the widest line's width and the height of all lines at
+    /// <paramref name="fontSize"/>; <paramref name="lines"/> holds the lines afterwards.
+    /// </summary>
+    public static System.Numerics.Vector2 Measure(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, float fontSize, List<TextLine> lines)
+    {
+        Layout(text, advance, maxWidth, wrap, lines);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, line.Width);
+        return new System.Numerics.Vector2(widest, lines.Count * fontSize * LineHeight);
+    }
+
     public static void Layout(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();
