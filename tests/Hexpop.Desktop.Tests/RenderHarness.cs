@@ -75,11 +75,14 @@ public sealed class RenderHarness
         }
     });
 
-    public Frame Render(DrawList list, Viewport viewport) => TestWindow.Thread.Invoke(() =>
+    public Frame Render(DrawList list, Viewport viewport) => Capture(viewport, () => renderer.Render(list, viewport));
+
+    /// <summary>Runs a drawing on a cleared frame and hands back its pixels.</summary>
+    public static Frame Capture(Viewport viewport, Action draw) => TestWindow.Thread.Invoke(() =>
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        renderer.Render(list, viewport);
+        draw();
         var image = Raylib.LoadImageFromScreen();
         var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], viewport);
         for (var y = 0; y < image.Height; y++)
