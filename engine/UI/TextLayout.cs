@@ -10,15 +10,16 @@ public static class TextLayout
     public const float LineHeight = 1.2f;
 
     /// <summary>
-    /// Lays the text out and returns the widest line's width and the height of all lines at
-    /// <paramref name="fontSize"/>; <paramref name="lines"/> holds the lines afterwards.
+    /// Lays the text out and returns the widest line's width and the height its lines take at
+    /// <paramref name="fontSize"/> (the line gaps between them, none above the first or below the last);
+    /// <paramref name="lines"/> holds the lines afterwards.
     /// </summary>
     public static System.Numerics.Vector2 Measure(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, float fontSize, List<TextLine> lines)
     {
         Layout(text, advance, maxWidth, wrap, lines);
         var widest = 0f;
         foreach (var line in lines) widest = MathF.Max(widest, line.Width);
-        return new System.Numerics.Vector2(widest, lines.Count * fontSize * LineHeight);
+        return new System.Numerics.Vector2(widest, lines.Count == 0 ? 0f : (lines.Count - 1) * fontSize * LineHeight + fontSize);
     }
 
     public static void Layout(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, List<TextLine> lines)

@@ -4,7 +4,8 @@ namespace Hexpop.Engine.Tests.UI;
 
 public class TextFitTests
 {
-    // Every character is half the font size wide: "aaaa aaaa" at 40 is 180 wide on one line, 80 + 80 on two.
+    // Every character is half the font size wide: "aaaa aaaa" at 40 is 180 wide on one line, 80 + 80 on two;
+    // n lines are n font sizes tall plus n - 1 gaps of a fifth of it.
     private sealed class EvenMeasurer : ITextMeasurer
     {
         public int Calls;
@@ -35,7 +36,7 @@ public class TextFitTests
     [InlineData("aaaa", 200f, 48f, false, 28f, 40f, 40f)]            // fits: full size
     [InlineData("aaaa aaaa", 100f, 48f, false, 0f, 40f, 40f)]        // no minimum: never shrinks
     [InlineData("aaaa aaaa", 150f, 48f, false, 28f, 32.5f, 33.5f)]   // one line: shrinks until 9 letters fit 150
-    [InlineData("aaaa aaaa aaaa", 170f, 100f, true, 28f, 34.5f, 40f)] // three lines at 40 need 144 > 100: two lines at <= 41.6
+    [InlineData("aaaa aaaa aaaa", 170f, 100f, true, 28f, 37f, 37.8f)] // three lines at 40 need 136 > 100: two lines of 9 and 4 letters
     [InlineData("aaaaaaaaaaaaaaaaaaaa", 100f, 48f, false, 28f, 28f, 28f)] // cannot fit: stops at the minimum
     public void A_text_shrinks_only_as_far_as_it_must_to_fit_and_never_below_its_minimum(
         string content, float width, float height, bool wrap, float min, float low, float high)
@@ -94,6 +95,6 @@ public class TextFitTests
     {
         var m = new ApproximateTextMeasurer().Measure(content, size, 0f, false, 0);
         Assert.InRange(m.X, content.Length * size * 0.3f, content.Length * size * 1.01f);
-        Assert.Equal(size * TextLayout.LineHeight, m.Y, 3);
+        Assert.Equal(size, m.Y, 3); // one line is one font size tall
     }
 }

@@ -1,0 +1,81 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Tests.Screens;
+
+/// <summary>
+/// Pictures of the screens players see most, in every language and at a tall and a short window, for a person
+/// to look at: set HEXPOP_SCREENSHOTS to a folder to take them (the run only checks that each was written).
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class ScreenshotTests
+{
+    private static readonly string? Folder = Environment.GetEnvironmentVariable("HEXPOP_SCREENSHOTS");
+
+    public static TheoryData<string, int> Cases() => TextFitTests.Cases();
+
+    private static readonly string[] Shown =
+        ["BubbleSettingWindow", "BubbleToolPurchaseWindow(Bomb)", "GetBubbleWindow", "NoStepRequireWindow", "BubbleFreeGoldWindow",
+         "BubbleLevelChooseInfoWindow", "BubbleWinGameWindow", "BubbleFailGameWindow"];
+
+    [FontsTheory]
+    [MemberData(nameof(Cases))]
+    public void Screens_are_pictured(string culture, int height)
+    {
+        if (string.IsNullOrEmpty(Folder)) return;
+        Directory.CreateDirectory(Folder);
+        var written = TestWindow.Thread.Invoke(() =>
+        {
+            Resize(540, height);
+            try { return Take(culture, height); }
+            finally { Resize(TestWindow.Width, TestWindow.Height); }
+        });
+        Assert.All(written, file => Assert.True(File.Exists(file), file));
+    }
+
+    private static List<string> Take(string culture, int height)
+    {
+        var files = new List<string>();
+        string Shot(GameOnScreen game, string what)
+        {
+            var file = Path.Combine(Folder!, $"{culture[..2]}-{height}-{what}.png");
+            game.Screenshot(file);
+            files.Add(file);
+            return file;
+        }
+        using var game = new GameOnScreen(culture, 540, height).UntilInLevel();
+        Shot(game, "level1-tip");
+        var ui = UIManager.Instance!;
+        var level = ui.GetVirozuDuzizarWindow()!;
+        foreach (var state in WindowStates.All(level.BubbleGame).Where(s => Shown.Contains(s.Name)))
+        {
+            var window = state.Window(ui)!;
+            window.OpenWindow(state.Args!);
+            game.Step(2.5f);
+            Shot(game, state.Name.Replace("(", "-").Replace(")", ""));
+            window.ClsoeWindowMute();
+            game.Step(0.3f);
+        }
+        var map = ui.GetBubbleSelectLevelWindow()!;
+        map.OpenWindow([]);
+        game.Step(2f);
+        Shot(game, "map");
+        return files;
+    }
+
+    private static void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        for (var i = 0; i < 1000 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Hexpop.Game.Framework;
+
+namespace Hexpop.Desktop.Tests.Screens;
+
+/// <summary>
+/// In each language, every window and page of the game, opened through the registry in its longest state:
+/// each visible text, laid out with the real font at its fitted size, fits its rectangle.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class TextFitTests
+{
+    // A tall and a short window: full-screen windows stretch to the canvas, popups keep their size.
+    public static TheoryData<string, int> Cases()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var culture in new[] { "en-US", "ru-RU", "zh-CN", "pt-BR" })
+            foreach (var height in new[] { 960, 720 }) data.Add(culture, height);
+        return data;
+    }
+
+    [FontsTheory]
+    [MemberData(nameof(Cases))]
+    public void Every_text_of_every_window_fits_its_box(string culture, int height)
+    {
+        var failures = TestWindow.Thread.Invoke(() => Run(culture, height));
+        Assert.True(failures.Count == 0, $"{failures.Count} texts do not fit in {culture} at 540x{height}:\n" + string.Join("\n", failures));
+    }
+
+    private static List<string> Run(string culture, int height)
+    {
+        using var game = new GameOnScreen(culture, 540, height).UntilInLevel();
+        var ui = UIManager.Instance!;
+        var found = new List<TextFit.Failure>();
+        var problems = new List<string>();
+        var level = ui.GetVirozuDuzizarWindow()!;
+        found.AddRange(TextFit.Check(level.gameObject, "VirozuDuzizarWindow(level 1)", culture, game.Measurer));
+
+        foreach (var state in WindowStates.All(level.BubbleGame))
+        {
+            var window = state.Window(ui);
+            if (window is null) { problems.Add($"{state.Name}: the registry gave no window"); continue; }
+            try
+            {
+                window.OpenWindow(state.Args!);
+                game.Step(2.5f);
+                found.AddRange(TextFit.Check(window.gameObject, state.Name, culture, game.Measurer));
+                window.ClsoeWindowMute();
+                game.Step(0.3f);
+            }
+            catch (Exception ex)
+            {
+                problems.Add($"{state.Name}: {ex.GetType().Name}: {ex.Message}");
+            }
+        }
+        // A shadow copy (drawn first) fails with its label: one line for both, the label's.
+        found.Reverse();
+        return found.DistinctBy(f => (f.Window, f.Text, f.Needed, f.Given)).Reverse().Select(f => f.ToString()).Concat(problems).ToList();
+    }
+}

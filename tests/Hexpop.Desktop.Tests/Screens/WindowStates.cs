@@ -1,0 +1,105 @@
+using Hexpop.Engine;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+
+namespace Hexpop.Desktop.Tests.Screens;
+
+/// <summary>
+/// Every window the registry hands out, each with the arguments of its longest state (big counts, long
+/// names, each page). Windows that end the level come last.
+/// </summary>
+public static class WindowStates
+{
+    public const string LongestLevel = "1888";
+
+    public sealed record State(string Name, Func<UIManager, WindowBase?> Window, object?[] Args);
+
+    private static readonly string[] EndOfLevel = ["BubbleWinGameWindow", "BubbleFailGameWindow"];
+
+    /// <summary>The window getters of <see cref="UIManager"/>: every public parameterless Get...Window.</summary>
+    public static IEnumerable<(string name, Func<UIManager, WindowBase?> get)> Getters() =>
+        typeof(UIManager).GetMethods()
+            .Where(m => m.Name.StartsWith("Get", StringComparison.Ordinal) && m.GetParameters().Length == 0
+                && typeof(WindowBase).IsAssignableFrom(m.ReturnType))
+            .Select(m => (m.ReturnType.Name, (Func<UIManager, WindowBase?>)(ui => (WindowBase?)m.Invoke(ui, null))));
+
+    public static IEnumerable<State> All(BubbleGame? level)
+    {
+        var states = new List<State>();
+        foreach (var (name, get) in Getters())
+        {
+            if (name is "VirozuDuzizarWindow") continue; // the level itself, checked as the game opens it
+            foreach (var args in ArgsOf(name, level)) states.Add(new State(Describe(name, args), get, args));
+        }
+        return states.OrderBy(s => EndOfLevel.Any(e => s.Name.StartsWith(e, StringComparison.Ordinal)));
+    }
+
+    private static string Describe(string name, object?[] args) =>
+        args.Length > 0 && args[0] is Enum or int ? $"{name}({args[0]})" : name;
+
+    private static BubbleLevelCFG Cfg() => new()
+    {
+        levelID = LongestLevel,
+        targetScore = [1000, 2000, 3000],
+        setlevelShootCount = 99,
+    };
+
+    private static LevelOutcome Outcome() => new(Cfg(), LongestLevel, 999999, 1, 2);
+
+    private static IEnumerable<object?[]> ArgsOf(string window, BubbleGame? level)
+    {
+        switch (window)
+        {
+            case "BubbleWinGameWindow":
+            case "BubbleFailGameWindow":
+                yield return [Outcome()];
+                break;
+            case "NoStepRequireWindow":
+                yield return [level, null];
+                break;
+            case "CoinHelpWindow":
+            case "GetBubbleWindow":
+                yield return [level];
+                break;
+            case "BubbleToolPurchaseWindow":
+                foreach (var tool in new[] { ToolType.Bomb, ToolType.RainBow, ToolType.Thunder, ToolType.Rocket }) yield return [tool, null];
+                break;
+            case "BubbleFreeGoldWindow":
+                yield return [null, "level"];
+                break;
+            case "BubbleGetRewardAniWindow":
+                yield return [99999, null];
+                break;
+            case "BubbleSettingWindow":
+                yield return [Cfg(), LongestLevel];
+                break;
+            case "BubbleLevelChooseInfoWindow":
+                yield return [LongestLevel, Cfg(), 3];
+                break;
+            case "NewBubbleIntroduceWindow":
+                foreach (var entry in NewBubbleIntroduction.Table) yield return [entry.level, null];
+                break;
+            case "MainWindow":
+                foreach (var page in new[] { MainUIType.Home, MainUIType.Daily, MainUIType.Awards }) yield return [page];
+                break;
+            case "JumpWindow":
+                foreach (var kind in new[] { JumpWindowType.Daily, JumpWindowType.Activity }) yield return [kind, null];
+                break;
+            case "EvaluateGameWIndow":
+                yield return [999];
+                break;
+            case "RewardsGetWindow":
+                yield return [new Dictionary<int, int> { [0] = 99999, [1] = 999, [2] = 999, [3] = 999, [4] = 999 }, null, RewardsGetWindow.OpenType.normal];
+                break;
+            case "AdNotReadyWindow":
+                yield return [null, "level"];
+                break;
+            default:
+                yield return [];
+                break;
+        }
+    }
+}
