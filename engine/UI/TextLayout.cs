@@ -49,7 +49,7 @@ public static class TextLayout
         {
             var cp = text[i];
             if (cp == ' ') { lastBreak = i; widthAtBreak = width; }
-            else if (i > start && (IsCjk(cp) || IsCjk(text[i - 1]))) { lastBreak = i; widthAtBreak = width; }
+            else if (i > start && (IsCjk(cp) || IsCjk(text[i - 1])) && !ClosesPhrase(cp)) { lastBreak = i; widthAtBreak = width; }
 
             var w = advance(cp);
             if (width + w > maxWidth && i > start && cp != ' ')
@@ -85,6 +85,11 @@ public static class TextLayout
         for (var i = from; i < to; i++) w += advance(text[i]);
         return w;
     }
+
+    // Punctuation that never starts a line: it stays with the word before it.
+    private const string Closing = "，。！？、；：）」』》〉】…,.!?;:)";
+
+    private static bool ClosesPhrase(int cp) => cp < 0x10000 && Closing.Contains((char)cp, StringComparison.Ordinal);
 
     public static bool IsCjk(int cp) =>
         (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);

@@ -57,9 +57,14 @@ public class ScreenshotTests
             window.ClsoeWindowMute();
             game.Step(0.3f);
         }
+        // Leaving the level shows the map, after an interstitial the player closes.
+        level.ClsoeWindowMute();
         var map = ui.GetBubbleSelectLevelWindow()!;
         map.OpenWindow([]);
         game.Step(2f);
+        foreach (var close in game.Runtime.Scenes.FindObjectsOfType<Hexpop.Engine.Button>().Where(b => b.gameObject.name == "Close" && b.gameObject.activeInHierarchy))
+            new Hexpop.Engine.PointerScript(game.Runtime).Click(close.gameObject);
+        game.Step(1f);
         Shot(game, "map");
         return files;
     }
