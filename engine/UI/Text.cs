@@ -64,11 +64,27 @@ public class Text : Graphic
         }
     }
 
-    /// <summary>The room the text takes at its drawn size (widest line, height of all lines).</summary>
+    /// <summary>
+    /// The room the text takes at its drawn size: the widest line (or, when wrapping, the widest word, which a
+    /// box narrower than it would cut) and the height of all lines.
+    /// </summary>
     public Vector2 Measure(ITextMeasurer measurer) => Measure(measurer, fittedFontSize, transform.rect.width);
 
-    private Vector2 Measure(ITextMeasurer measurer, float size, float width) =>
-        measurer.Measure(textValue, size, MathF.Abs(width), wrap, fontIndex);
+    private Vector2 Measure(ITextMeasurer measurer, float size, float width)
+    {
+        var needed = measurer.Measure(textValue, size, MathF.Abs(width), wrap, fontIndex);
+        return wrap ? needed with { X = MathF.Max(needed.X, WidestWord(measurer, size)) } : needed;
+    }
+
+    // Words of scripts written with spaces; Chinese breaks between any two characters.
+    private float WidestWord(ITextMeasurer measurer, float size)
+    {
+        var widest = 0f;
+        foreach (var word in textValue.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))
+            if (!word.Any(c => TextLayout.IsCjk(c)))
+                widest = MathF.Max(widest, measurer.Measure(word, size, 0f, false, fontIndex).X);
+        return widest;
+    }
 
     private float Fit(ITextMeasurer measurer, Vector2 box)
     {

@@ -86,7 +86,7 @@ public partial class BubbleSelectLevelWindow
         window.nowTextLevel = caption;
         // The caption keeps clear of the play mark on its left.
         ScreenParts.Reshape(caption!, new Vector2(45, 6), new Vector2(420, 120));
-        caption!.ShrinkToFit(0.7f).wrap = false;
+        caption!.wrap = false;
         ScreenParts.Picture(rt, "Play", window.obj_BtnLevel.transform, "Map_PlayMark", new Vector2(-205, 8), new Vector2(80, 80));
         // A button that faded in and out would show the map through it.
         var pulse = window.obj_BtnLevel.gameObject.AddComponent<Pulse>();

@@ -87,7 +87,7 @@ internal static class ScreenParts
         caption = null;
         if (text is not null)
             caption = ShadowLabel(rt, "Text", go.transform, new Vector2(0, 6), size - new Vector2(40, 0), fontSize, Color.white,
-                new Color(0f, 0f, 0f, 0.28f), text);
+                new Color(0f, 0f, 0f, 0.28f), text).ShrinkToFit(0.7f);
         return button;
     }
 

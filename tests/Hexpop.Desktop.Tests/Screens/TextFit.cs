@@ -13,7 +13,7 @@ public static class TextFit
             $"{Window} / {TextId} / {Language}: needs {Needed.X:F0}x{Needed.Y:F0}, given {Given.X:F0}x{Given.Y:F0} at size {Size:F1}: \"{Text.Replace("\n", "\\n")}\"");
     }
 
-    /// <summary>The texts of <paramref name="root"/> that are shown and do not fit (height, and width for one-line texts).</summary>
+    /// <summary>The texts of <paramref name="root"/> that are shown and do not fit (height, width of one-line texts, words cut).</summary>
     public static IEnumerable<Failure> Check(GameObject root, string window, string language, ITextMeasurer measurer)
     {
         foreach (var text in root.GetComponentsInChildren<Text>(includeInactive: false))
@@ -22,9 +22,9 @@ public static class TextFit
             var needed = text.Measure(measurer);
             var given = text.transform.rect.size;
             given = new Vector2(MathF.Abs(given.X), MathF.Abs(given.Y));
-            // Half a pixel for rounding; a wrapped text's lines are never wider than the box.
+            // Half a pixel for rounding; a wrapped text is too wide only when a word is wider than the box and gets cut.
             var tooTall = needed.Y > given.Y + 0.5f;
-            var tooWide = !text.wrap && needed.X > given.X + 0.5f;
+            var tooWide = needed.X > given.X + 0.5f;
             if (tooTall || tooWide) yield return new Failure(window, PathOf(text.transform, root.transform), language, needed, given, text.fittedFontSize, text.text);
         }
     }

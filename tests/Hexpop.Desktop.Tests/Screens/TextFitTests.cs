@@ -33,6 +33,7 @@ public class TextFitTests
         var found = new List<TextFit.Failure>();
         var problems = new List<string>();
         var level = ui.GetVirozuDuzizarWindow()!;
+        WindowStates.InstallEvents();
         found.AddRange(TextFit.Check(level.gameObject, "VirozuDuzizarWindow(level 1)", culture, game.Measurer));
 
         foreach (var state in WindowStates.All(level.BubbleGame))

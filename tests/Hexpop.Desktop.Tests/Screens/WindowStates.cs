@@ -1,6 +1,7 @@
 using Hexpop.Engine;
 using Hexpop.Game.Board;
 using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 using Hexpop.Game.Framework;
 using Hexpop.Game.HomeScreens;
 using Hexpop.Game.LevelScreens;
@@ -35,6 +36,39 @@ public static class WindowStates
             foreach (var args in ArgsOf(name, level)) states.Add(new State(Describe(name, args), get, args));
         }
         return states.OrderBy(s => EndOfLevel.Any(e => s.Name.StartsWith(e, StringComparison.Ordinal)));
+    }
+
+    // A four-week event with every day, hour and minute still to run: the longest countdown.
+    private const double EventSeconds = 29 * 86400 + 23 * 3600 + 59 * 60 + 59;
+
+    private static readonly ActivityOpenInfoCFG Tower = new()
+    {
+        activityIndex = 21,
+        activityType = ActivityType.Tower,
+        activityName = TowerTexts.EventName,
+        towerActivityItemID = Enumerable.Range(1, 15).Select(i => "T" + i).ToList(),
+    };
+
+    private static readonly ActivityOpenInfoCFG Cards = new()
+    {
+        activityIndex = 31,
+        activityType = ActivityType.Card,
+        activityName = TextIds.CardCompleteTitle,
+        activityContainPosCardId = [101, 102],
+    };
+
+    /// <summary>Serves a tower and a card event through the configuration root, as a downloaded table would.</summary>
+    public static void InstallEvents()
+    {
+        var table = new ActivityCFGDataAsset
+        {
+            activityInfo = { Tower, Cards },
+            towerItemInfos = Tower.towerActivityItemID.Select(id => new ActivityTowerInfo(id, id == "T3" ? "5,1" : "", "0,20", "7")).ToList(),
+        };
+        foreach (var (id, side) in new[] { (101, 3), (102, 7) })
+            table.cardItems.Add(new ActivityCardItemCFG(id, "Event_Card1", TextIds.CardCompleteTitle, side,
+                Enumerable.Range(0, side * side).Select(i => i % 6 + 1).ToList(), 2, 3, []));
+        GameManager.Instance!.GetCFGManager()!.cfg!.activityCFG = table;
     }
 
     private static string Describe(string name, object?[] args) =>
@@ -85,14 +119,28 @@ public static class WindowStates
             case "MainWindow":
                 foreach (var page in new[] { MainUIType.Home, MainUIType.Daily, MainUIType.Awards }) yield return [page];
                 break;
-            case "JumpWindow":
-                foreach (var kind in new[] { JumpWindowType.Daily, JumpWindowType.Activity }) yield return [kind, null];
-                break;
             case "EvaluateGameWIndow":
                 yield return [999];
                 break;
             case "RewardsGetWindow":
                 yield return [new Dictionary<int, int> { [0] = 99999, [1] = 999, [2] = 999, [3] = 999, [4] = 999 }, null, RewardsGetWindow.OpenType.normal];
+                break;
+            case "TowerActivityWindow":
+                yield return [Tower, EventSeconds];
+                break;
+            case "ActivityWindow":
+                yield return [Cards, EventSeconds];
+                break;
+            case "JumpWindow":
+                foreach (var kind in new[] { JumpWindowType.Daily, JumpWindowType.Activity })
+                    yield return [kind, null, TextIds.JumpInfo1, TextIds.JumpInfo2, TextIds.JumpGo, TextIds.JumpLater];
+                break;
+            case "SecondaryConfirmationWindow":
+                yield return [null, TextIds.RestartDialogTitle, TextIds.RestartDialogContent, TextIds.RestartDialogSure];
+                yield return [null, TextIds.QuitDialogTitle, TextIds.QuitDialogContent, TextIds.QuitDialogSure, GameType.NormalGame];
+                break;
+            case "SureConfirmationWindow":
+                yield return [null, TextIds.ConfirmInfo, TextIds.ConfirmOk, TextIds.ConfirmQuit, 1];
                 break;
             case "AdNotReadyWindow":
                 yield return [null, "level"];

@@ -38,6 +38,7 @@ public class TextFitTests
     [InlineData("aaaa aaaa", 150f, 48f, false, 28f, 32.5f, 33.5f)]   // one line: shrinks until 9 letters fit 150
     [InlineData("aaaa aaaa aaaa", 170f, 100f, true, 28f, 37f, 37.8f)] // three lines at 40 need 136 > 100: two lines of 9 and 4 letters
     [InlineData("aaaaaaaaaaaaaaaaaaaa", 100f, 48f, false, 28f, 28f, 28f)] // cannot fit: stops at the minimum
+    [InlineData("aa aaaaaaaaaa", 150f, 100f, true, 28f, 29.5f, 30.1f)]   // a word wider than the box would be cut: shrinks until it is whole
     public void A_text_shrinks_only_as_far_as_it_must_to_fit_and_never_below_its_minimum(
         string content, float width, float height, bool wrap, float min, float low, float high)
     {
