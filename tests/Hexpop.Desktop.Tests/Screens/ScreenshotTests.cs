@@ -17,7 +17,7 @@ public class ScreenshotTests
 
     private static readonly string[] Shown =
         ["BubbleSettingWindow", "BubbleToolPurchaseWindow(Bomb)", "GetBubbleWindow", "NoStepRequireWindow", "BubbleFreeGoldWindow",
-         "BubbleLevelChooseInfoWindow", "BubbleWinGameWindow", "BubbleFailGameWindow"];
+         "BubbleWinGameWindow", "BubbleFailGameWindow"];
 
     [FontsTheory]
     [MemberData(nameof(Cases))]
@@ -48,7 +48,8 @@ public class ScreenshotTests
         Shot(game, "level1-tip");
         var ui = UIManager.Instance!;
         var level = ui.GetVirozuDuzizarWindow()!;
-        foreach (var state in WindowStates.All(level.BubbleGame).Where(s => Shown.Contains(s.Name)))
+        var states = WindowStates.All(level.BubbleGame).ToList();
+        void Popup(WindowStates.State state)
         {
             var window = state.Window(ui)!;
             window.OpenWindow(state.Args!);
@@ -57,6 +58,7 @@ public class ScreenshotTests
             window.ClsoeWindowMute();
             game.Step(0.3f);
         }
+        foreach (var state in states.Where(s => Shown.Contains(s.Name))) Popup(state);
         // Leaving the level shows the map, after an interstitial the player closes.
         level.ClsoeWindowMute();
         var map = ui.GetBubbleSelectLevelWindow()!;
@@ -66,6 +68,7 @@ public class ScreenshotTests
             new Hexpop.Engine.PointerScript(game.Runtime).Click(close.gameObject);
         game.Step(1f);
         Shot(game, "map");
+        Popup(states.Single(s => s.Name == "BubbleLevelChooseInfoWindow"));
         return files;
     }
 

@@ -41,31 +41,21 @@ public static class WindowStates
     // A four-week event with every day, hour and minute still to run: the longest countdown.
     private const double EventSeconds = 29 * 86400 + 23 * 3600 + 59 * 60 + 59;
 
-    private static readonly ActivityOpenInfoCFG Tower = new()
-    {
-        activityIndex = 21,
-        activityType = ActivityType.Tower,
-        activityName = TowerTexts.EventName,
-        towerActivityItemID = Enumerable.Range(1, 15).Select(i => "T" + i).ToList(),
-    };
+    private static readonly ActivityOpenInfoCFG Tower = new() { activityIndex = 40, activityType = ActivityType.Tower, activityName = TowerTexts.EventName };
 
-    private static readonly ActivityOpenInfoCFG Cards = new()
-    {
-        activityIndex = 31,
-        activityType = ActivityType.Card,
-        activityName = TextIds.CardCompleteTitle,
-        activityContainPosCardId = [101, 102],
-    };
+    private static readonly ActivityOpenInfoCFG Cards = new() { activityIndex = 41, activityType = ActivityType.Card, activityName = TextIds.CardCompleteTitle };
 
     /// <summary>Serves a tower and a card event through the configuration root, as a downloaded table would.</summary>
     public static void InstallEvents()
     {
+        Tower.towerActivityItemID = ["F1", "F2", "F3", "F4", "F5", "F6", "F7", "F8", "F9", "F10", "F11", "F12", "F13", "F14", "F15"];
+        Cards.activityContainPosCardId = [201, 202];
         var table = new ActivityCFGDataAsset
         {
             activityInfo = { Tower, Cards },
-            towerItemInfos = Tower.towerActivityItemID.Select(id => new ActivityTowerInfo(id, id == "T3" ? "5,1" : "", "0,20", "7")).ToList(),
+            towerItemInfos = Tower.towerActivityItemID.Select(id => new ActivityTowerInfo(id, id == "F4" ? "5,1" : "", "0,99", "12")).ToList(),
         };
-        foreach (var (id, side) in new[] { (101, 3), (102, 7) })
+        foreach (var (id, side) in new[] { (201, 3), (202, 7) })
             table.cardItems.Add(new ActivityCardItemCFG(id, "Event_Card1", TextIds.CardCompleteTitle, side,
                 Enumerable.Range(0, side * side).Select(i => i % 6 + 1).ToList(), 2, 3, []));
         GameManager.Instance!.GetCFGManager()!.cfg!.activityCFG = table;
