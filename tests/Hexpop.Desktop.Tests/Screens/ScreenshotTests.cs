@@ -54,6 +54,7 @@ public class ScreenshotTests
             var window = state.Window(ui)!;
             window.OpenWindow(state.Args!);
             game.Step(2.5f);
+            CloseAds(game);
             Shot(game, state.Name.Replace("(", "-").Replace(")", ""));
             window.ClsoeWindowMute();
             game.Step(0.3f);
@@ -64,12 +65,18 @@ public class ScreenshotTests
         var map = ui.GetBubbleSelectLevelWindow()!;
         map.OpenWindow([]);
         game.Step(2f);
-        foreach (var close in game.Runtime.Scenes.FindObjectsOfType<Hexpop.Engine.Button>().Where(b => b.gameObject.name == "Close" && b.gameObject.activeInHierarchy))
-            new Hexpop.Engine.PointerScript(game.Runtime).Click(close.gameObject);
-        game.Step(1f);
+        CloseAds(game);
         Shot(game, "map");
         Popup(states.Single(s => s.Name == "BubbleLevelChooseInfoWindow"));
         return files;
+    }
+
+    // An interstitial shows at the end of a level; the player closes it to see what lies under it.
+    private static void CloseAds(GameOnScreen game)
+    {
+        var closes = game.Runtime.Scenes.FindObjectsOfType<Hexpop.Engine.Button>().Where(b => b.gameObject.name == "Close" && b.gameObject.activeInHierarchy).ToList();
+        foreach (var close in closes) new Hexpop.Engine.PointerScript(game.Runtime).Click(close.gameObject);
+        if (closes.Count > 0) game.Step(1f);
     }
 
     private static void Resize(int width, int height)
