@@ -53,7 +53,7 @@ public class ScreenshotTests
         {
             var window = state.Window(ui)!;
             window.OpenWindow(state.Args!);
-            game.Step(2.5f);
+            game.Step(state.Seconds);
             CloseAds(game);
             Shot(game, state.Name.Replace("(", "-").Replace(")", ""));
             window.ClsoeWindowMute();

@@ -26,6 +26,40 @@ public class TextFitTests
         Assert.True(failures.Count == 0, $"{failures.Count} texts do not fit in {culture} at 540x{height}:\n" + string.Join("\n", failures));
     }
 
+    [FontsFact]
+    public void The_check_reports_a_text_too_big_for_its_box_unless_it_may_overflow_or_shrinks_to_fit()
+    {
+        var reports = TestWindow.Thread.Invoke(() =>
+        {
+            using var fonts = new Hexpop.Desktop.Rendering.FontSet(FontsFactAttribute.Latin, FontsFactAttribute.Cjk, [], new Hexpop.Engine.Log());
+            fonts.EnsureScale(0.5f);
+            var measurer = new Hexpop.Desktop.Rendering.FontTextMeasurer(fonts);
+            using var runtime = new Hexpop.Engine.Runtime(new Hexpop.Engine.RuntimeOptions());
+            runtime.Ui.TextMeasurer = measurer;
+            var root = new Hexpop.Engine.GameObject(runtime, "Window");
+            root.AddComponent<Hexpop.Engine.Canvas>();
+            Hexpop.Engine.Text Label(string name, string text, float width)
+            {
+                var go = new Hexpop.Engine.GameObject(runtime, name, root.transform);
+                go.transform.sizeDelta = new System.Numerics.Vector2(width, 60f);
+                var label = go.AddComponent<Hexpop.Engine.Text>();
+                label.text = text;
+                label.fontSize = 40f;
+                return label;
+            }
+            Label("tall", "Добро пожаловать в ежедневные испытания", 400f);           // three lines in one line's height
+            Label("cut", "Подтвердить", 150f);                                          // one word, wider than the box
+            Label("spills", "Восхождение", 150f).wrap = false;
+            Label("flying", "Восхождение", 150f).mayOverflow = true;
+            Label("shrinks", "Восхождение на башню", 400f).ShrinkToFit(0.7f).wrap = false; // fits at about 35
+            Label("fits", "Башня", 400f);
+            return TextFit.Check(root, "Window", "ru-RU", measurer).ToList();
+        });
+        Assert.Equal(["tall", "cut", "spills"], reports.Select(r => r.TextId));
+        Assert.All(reports, r => Assert.True(r.Needed.X > r.Given.X || r.Needed.Y > r.Given.Y, r.ToString()));
+        Assert.Contains("Window / cut / ru-RU: needs ", reports[1].ToString());
+    }
+
     private static List<string> Run(string culture, int height)
     {
         using var game = new GameOnScreen(culture, 540, height).UntilInLevel();
@@ -43,7 +77,7 @@ public class TextFitTests
             try
             {
                 window.OpenWindow(state.Args!);
-                game.Step(2.5f);
+                game.Step(state.Seconds);
                 found.AddRange(TextFit.Check(window.gameObject, state.Name, culture, game.Measurer));
                 window.ClsoeWindowMute();
                 game.Step(0.3f);

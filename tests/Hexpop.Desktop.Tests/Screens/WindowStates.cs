@@ -16,7 +16,8 @@ public static class WindowStates
 {
     public const string LongestLevel = "1888";
 
-    public sealed record State(string Name, Func<UIManager, WindowBase?> Window, object?[] Args);
+    /// <summary>A window, its arguments, and how long after opening it shows them (a self-closing one shows them briefly).</summary>
+    public sealed record State(string Name, Func<UIManager, WindowBase?> Window, object?[] Args, float Seconds);
 
     private static readonly string[] EndOfLevel = ["BubbleWinGameWindow", "BubbleFailGameWindow"];
 
@@ -33,7 +34,8 @@ public static class WindowStates
         foreach (var (name, get) in Getters())
         {
             if (name is "VirozuDuzizarWindow") continue; // the level itself, checked as the game opens it
-            foreach (var args in ArgsOf(name, level)) states.Add(new State(Describe(name, args), get, args));
+            var seconds = name == "BubbleGetRewardAniWindow" ? 0.3f : 2.5f;
+            foreach (var args in ArgsOf(name, level)) states.Add(new State(Describe(name, args), get, args, seconds));
         }
         return states.OrderBy(s => EndOfLevel.Any(e => s.Name.StartsWith(e, StringComparison.Ordinal)));
     }
@@ -114,6 +116,10 @@ public static class WindowStates
                 break;
             case "RewardsGetWindow":
                 yield return [new Dictionary<int, int> { [0] = 99999, [1] = 999, [2] = 999, [3] = 999, [4] = 999 }, null, RewardsGetWindow.OpenType.normal];
+                break;
+            case "GameSettleWindow":
+                yield return [new GameLevel { levelID = GameSettleWindow.TutorialLevelId }, null, null, 3599];
+                yield return [new GameLevel { levelID = LongestLevel, totalScore = 999999, isShowMaxScore = true, gameType = GameType.NormalGame }, null, null, 3599];
                 break;
             case "TowerActivityWindow":
                 yield return [Tower, EventSeconds];
