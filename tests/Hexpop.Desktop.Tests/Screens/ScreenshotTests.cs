@@ -11,7 +11,7 @@ namespace Hexpop.Desktop.Tests.Screens;
 [Collection(WindowCollection.Name)]
 public class ScreenshotTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("HEXPOP_SCREENSHOTS");
+    internal static readonly string? Folder = Environment.GetEnvironmentVariable("HEXPOP_SCREENSHOTS");
 
     public static TheoryData<string, int> Cases() => TextFitTests.Cases();
 
@@ -19,12 +19,11 @@ public class ScreenshotTests
         ["BubbleSettingWindow", "BubbleToolPurchaseWindow(Bomb)", "GetBubbleWindow", "NoStepRequireWindow", "BubbleFreeGoldWindow",
          "BubbleWinGameWindow", "BubbleFailGameWindow"];
 
-    [FontsTheory]
+    [ScreenshotsTheory]
     [MemberData(nameof(Cases))]
     public void Screens_are_pictured(string culture, int height)
     {
-        if (string.IsNullOrEmpty(Folder)) return;
-        Directory.CreateDirectory(Folder);
+        Directory.CreateDirectory(Folder!);
         var written = TestWindow.Thread.Invoke(() =>
         {
             Resize(540, height);
