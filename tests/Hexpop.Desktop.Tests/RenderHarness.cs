@@ -58,7 +58,10 @@ public sealed class RenderHarness
         finally { Resize(TestWindow.Width, TestWindow.Height); }
     }
 
-    private static void Resize(int width, int height) => TestWindow.Thread.Invoke(() =>
+    private static void Resize(int width, int height) => TestWindow.Thread.Invoke(() => ResizeHere(width, height));
+
+    /// <summary>Resizes the window from the Raylib thread itself, waiting for the display to apply it.</summary>
+    public static void ResizeHere(int width, int height)
     {
         Raylib.SetWindowSize(width, height);
         for (var i = 0; i < 1000 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
@@ -73,7 +76,7 @@ public sealed class RenderHarness
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
-    });
+    }
 
     public Frame Render(DrawList list, Viewport viewport) => Capture(viewport, () => renderer.Render(list, viewport));
 

@@ -1,6 +1,5 @@
 using Hexpop.Game.Framework;
 using Hexpop.Game.LevelScreens;
-using Raylib_cs;
 
 namespace Hexpop.Desktop.Tests.Screens;
 
@@ -26,9 +25,9 @@ public class ScreenshotTests
         Directory.CreateDirectory(Folder!);
         var written = TestWindow.Thread.Invoke(() =>
         {
-            Resize(540, height);
+            RenderHarness.ResizeHere(540, height);
             try { return Take(culture, height); }
-            finally { Resize(TestWindow.Width, TestWindow.Height); }
+            finally { RenderHarness.ResizeHere(TestWindow.Width, TestWindow.Height); }
         });
         Assert.All(written, file => Assert.True(File.Exists(file), file));
     }
@@ -76,20 +75,5 @@ public class ScreenshotTests
         var closes = game.Runtime.Scenes.FindObjectsOfType<Hexpop.Engine.Button>().Where(b => b.gameObject.name == "Close" && b.gameObject.activeInHierarchy).ToList();
         foreach (var close in closes) new Hexpop.Engine.PointerScript(game.Runtime).Click(close.gameObject);
         if (closes.Count > 0) game.Step(1f);
-    }
-
-    private static void Resize(int width, int height)
-    {
-        Raylib.SetWindowSize(width, height);
-        for (var i = 0; i < 1000 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
-        }
-        for (var i = 0; i < 3; i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
-        }
     }
 }
