@@ -61,7 +61,8 @@ public partial class BubbleSelectLevelWindow
         ScreenParts.Picture(coins, "UI_PanelDark", type: ImageType.Sliced);
         ScreenParts.Picture(rt, "Icon", coins.transform, "Icon_Coin", new Vector2(-118, 2), new Vector2(96, 96));
         window.txt_NowGold = ScreenParts.ShadowLabel(rt, "txt_NowGold", coins.transform, new Vector2(0, 2), new Vector2(150, 70), 48,
-            Color.white, new Color(0, 0, 0, 0.4f), "0");
+            Color.white, new Color(0, 0, 0, 0.4f), "0").ShrinkToFit(0.7f);
+        window.txt_NowGold.wrap = false;
         window.btn_AddGold = ScreenParts.Button(rt, "btn_AddGold", coins.transform, "UI_RoundPlus", new Vector2(126, 2), new Vector2(88, 88),
             out _, type: ImageType.Simple);
 

@@ -77,9 +77,9 @@ public sealed class GameOnScreen : IDisposable
     {
         Assert.True(StepUntil(() => UIManager.Instance?.GetVirozuDuzizarWindow() is { IsOpen: true }), "the level never opened");
         Step(1.5f);
-        // The longest counts a player reaches: five-figure coins, two-figure tools, four-figure levels.
+        // The longest counts a player reaches: six-figure coins, two-figure tools, four-figure levels.
         var player = GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset();
-        player.goldCount = 99999;
+        player.goldCount = 999999;
         player.nowPlayLevel = int.Parse(WindowStates.LongestLevel, System.Globalization.CultureInfo.InvariantCulture);
         player.bombCount = player.rainBowCount = player.thunderCount = player.rocketCount = 99;
         Step(0.2f);

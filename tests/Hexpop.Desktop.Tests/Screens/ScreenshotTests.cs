@@ -54,7 +54,8 @@ public class ScreenshotTests
             game.Step(state.Seconds);
             CloseAds(game);
             Shot(game, state.Name.Replace("(", "-").Replace(")", ""));
-            window.ClsoeWindowMute();
+            // As the player closes it: a window may hide more than its main content.
+            window.CloseWindow();
             game.Step(0.3f);
         }
         foreach (var state in states.Where(s => Shown.Contains(s.Name))) Popup(state);
