@@ -14,6 +14,7 @@ public sealed class FramePresenter : IDisposable
     private readonly FontSet fonts;
     private readonly DrawListRenderer renderer;
     private readonly Viewport viewport;
+    private readonly FontTextMeasurer measurer;
 
     private FramePresenter(TextureCache textures, FontSet fonts, DrawListRenderer renderer, Viewport viewport)
     {
@@ -21,6 +22,7 @@ public sealed class FramePresenter : IDisposable
         this.fonts = fonts;
         this.renderer = renderer;
         this.viewport = viewport;
+        measurer = new FontTextMeasurer(fonts);
     }
 
     /// <summary>Opens a 540x960 window; null when no display can be had.</summary>
@@ -40,6 +42,7 @@ public sealed class FramePresenter : IDisposable
 
     public void Present(Runtime runtime)
     {
+        runtime.Ui.TextMeasurer = measurer;
         runtime.Ui.BuildDrawList();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));

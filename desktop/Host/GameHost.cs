@@ -90,6 +90,7 @@ public sealed partial class GameHost
         fonts.EnsureScale(viewport.Scale);
         textures.EnsureScale(viewport.Scale);
         renderer = new DrawListRenderer(textures, fonts);
+        runtime.Ui.TextMeasurer = new FontTextMeasurer(fonts);
 
         try
         {

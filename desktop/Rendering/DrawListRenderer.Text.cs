@@ -6,17 +6,29 @@ namespace Hexpop.Desktop.Rendering;
 
 public sealed partial class DrawListRenderer
 {
-    // Line pitch as a share of the font size.
-    private const float LineHeight = 1.2f;
-
     private readonly List<TextLine> lines = new();
+    private readonly GlyphRun run = new();
     private int[] codepoints = new int[256];
-    private FontFace? measureFace;
-    private float measureScale;
-    private float measureSpacing;
-    private Func<int, float>? measure;
-    private FontFace? partnerFace;
-    private float partnerScale;
+
+    /// <summary>
+    /// Puts every character the list's texts use into the atlases before anything is drawn, so no letter of a
+    /// frame is missing from that frame (an atlas rebuilt mid-frame would drop the quads already batched).
+    /// </summary>
+    private void PrepareGlyphs(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind != DrawKind.Text || string.IsNullOrEmpty(command.Text)) continue;
+            var count = TextLayout.Decode(command.Text, ref codepoints);
+            fonts.Prepare(command.FontIndex, codepoints.AsSpan(0, count), ShownSize(in command));
+        }
+    }
+
+    private static float ShownSize(in DrawCommand command)
+    {
+        var m = command.Matrix;
+        return command.FontSize * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+    }
 
     private void DrawText(in DrawCommand command)
     {
@@ -24,23 +36,13 @@ public sealed partial class DrawListRenderer
         var count = TextLayout.Decode(command.Text, ref codepoints);
         var text = codepoints.AsSpan(0, count);
         var size = command.FontSize;
-        var m = command.Matrix;
-        var shownSize = size * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        var face = fonts.For(command.FontIndex, text, shownSize);
         var rect = command.LocalRect;
 
         // Measure in local units: the atlas' pixels scaled to the font size.
-        measureFace = face;
-        measureScale = size / face.BaseSize;
-        measureSpacing = size * face.SpacingRatio;
-        partnerFace = NeedsPartner(face, text) ? fonts.PartnerOf(face, shownSize) : null;
-        partnerScale = partnerFace is null ? 0f : size / partnerFace.BaseSize;
-        measure ??= cp => FromPartner(cp)
-            ? partnerFace!.Advance(cp) * partnerScale + measureSpacing
-            : measureFace!.Advance(cp) * measureScale + measureSpacing;
-        TextLayout.Layout(text, measure, MathF.Abs(rect.width), command.Wrap, lines);
+        run.Choose(fonts, command.FontIndex, text, size, ShownSize(in command));
+        TextLayout.Layout(text, run.Advance, MathF.Abs(rect.width), command.Wrap, lines);
 
-        var pitch = size * LineHeight;
+        var pitch = size * TextLayout.LineHeight;
         var blockHeight = pitch * lines.Count;
         var top = Vertical(command.Alignment) switch
         {
@@ -50,18 +52,9 @@ public sealed partial class DrawListRenderer
         };
         var color = ToRaylib(command.Color);
         // Two passes, one texture each: the face's own glyphs, then those borrowed from the partner font.
-        DrawPass(in command, face, measureScale, false, top, pitch, size, color);
-        if (partnerFace is not null) DrawPass(in command, partnerFace, partnerScale, true, top, pitch, size, color);
+        DrawPass(in command, run.Face, run.Scale, false, top, pitch, size, color);
+        if (run.Partner is not null) DrawPass(in command, run.Partner, run.PartnerScale, true, top, pitch, size, color);
     }
-
-    private static bool NeedsPartner(FontFace face, ReadOnlySpan<int> text)
-    {
-        foreach (var cp in text)
-            if (cp > ' ' && !face.Draws(cp)) return true;
-        return false;
-    }
-
-    private bool FromPartner(int cp) => partnerFace is not null && cp > ' ' && !measureFace!.Draws(cp) && partnerFace.Draws(cp);
 
     private void DrawPass(in DrawCommand command, FontFace face, float scale, bool borrowed, float top, float pitch, float size, Raylib_cs.Color color)
     {
@@ -85,8 +78,8 @@ public sealed partial class DrawListRenderer
             for (var i = line.Start; i < line.Start + line.Count; i++)
             {
                 var cp = codepoints[i];
-                if (cp != ' ' && cp != '\t' && FromPartner(cp) == borrowed) DrawGlyph(in command.Matrix, face, scale, cp, x, lineTop, tex);
-                x += measure!(cp);
+                if (cp != ' ' && cp != '\t' && run.FromPartner(cp) == borrowed) DrawGlyph(in command.Matrix, face, scale, cp, x, lineTop, tex);
+                x += run.Advance(cp);
             }
         }
         Rlgl.End();

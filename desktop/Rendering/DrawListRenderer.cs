@@ -32,6 +32,7 @@ public sealed partial class DrawListRenderer
         whiteTexture = Rlgl.GetTextureIdDefault();
         // Quads arrive in either winding once matrices mirror, so nothing may be culled.
         Rlgl.DisableBackfaceCulling();
+        PrepareGlyphs(list);
         clips.Clear();
         ApplyScissor();
         foreach (ref readonly var command in list.Commands)

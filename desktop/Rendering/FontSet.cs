@@ -80,6 +80,33 @@ public sealed class FontSet : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Makes sure every character of the text is in the atlases it is drawn from (its face's and, for what that
+    /// face cannot draw, the partner's), rebuilding them at once when one is new.
+    /// </summary>
+    public void Prepare(int fontIndex, ReadOnlySpan<int> text, float designSize = 40f)
+    {
+        var face = For(fontIndex, text, designSize);
+        if (face.Path is null) return;
+        if (PartnerOf(face, designSize) is { } partner && SlotOf(partner) is { } partnerSlot)
+            foreach (var c in text)
+                if (c > 0x20 && !face.Draws(c) && !partner.Has(c) && !partnerSlot.Codepoints.Contains(c)) partnerSlot.Missing.Add(c);
+        foreach (var slot in slots)
+        {
+            if (slot.Missing.Count == 0) continue;
+            slot.Codepoints.UnionWith(slot.Missing);
+            slot.Missing.Clear();
+            Reload(slot);
+        }
+    }
+
+    private Slot? SlotOf(FontFace face)
+    {
+        foreach (var slot in slots)
+            if (Array.IndexOf(slot.Faces, face) >= 0) return slot;
+        return null;
+    }
+
     /// <summary>Called once a frame: folds characters seen in text but absent from an atlas into a rebuild.</summary>
     public void Refresh(double now)
     {

@@ -16,6 +16,9 @@ public sealed partial class UiSystem
     /// <summary>Sorting layers in draw order; a name not listed is appended on first use.</summary>
     public IReadOnlyList<string> SortingLayers => sortingLayers;
 
+    /// <summary>Measures text for fitting; the host sets one with its real fonts.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
     /// <summary>The control last selected (a button's <see cref="Button.Select"/>), if any.</summary>
     public GameObject? selectedObject { get; internal set; }
 

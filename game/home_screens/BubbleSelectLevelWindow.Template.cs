@@ -61,14 +61,16 @@ public partial class BubbleSelectLevelWindow
         ScreenParts.Picture(coins, "UI_PanelDark", type: ImageType.Sliced);
         ScreenParts.Picture(rt, "Icon", coins.transform, "Icon_Coin", new Vector2(-118, 2), new Vector2(96, 96));
         window.txt_NowGold = ScreenParts.ShadowLabel(rt, "txt_NowGold", coins.transform, new Vector2(0, 2), new Vector2(150, 70), 48,
-            Color.white, new Color(0, 0, 0, 0.4f), "0");
+            Color.white, new Color(0, 0, 0, 0.4f), "0").ShrinkToFit(0.7f);
+        window.txt_NowGold.wrap = false;
         window.btn_AddGold = ScreenParts.Button(rt, "btn_AddGold", coins.transform, "UI_RoundPlus", new Vector2(126, 2), new Vector2(88, 88),
             out _, type: ImageType.Simple);
 
         var ribbon = ScreenParts.Node(rt, "Ribbon", bar.transform, new Vector2(0, -112), new Vector2(320, 120), new Vector2(0.5f, 1f));
         ScreenParts.Picture(ribbon, "UI_Ribbon", type: ImageType.Sliced);
-        window.nowTextLevel1 = ScreenParts.ShadowLabel(rt, "nowTextLevel1", ribbon.transform, new Vector2(0, 10), new Vector2(200, 64), 42,
-            Color.white, new Color(0.45f, 0.05f, 0.15f, 0.5f), "Level 1");
+        window.nowTextLevel1 = ScreenParts.ShadowLabel(rt, "nowTextLevel1", ribbon.transform, new Vector2(0, 10), new Vector2(250, 64), 42,
+            Color.white, new Color(0.45f, 0.05f, 0.15f, 0.5f), "Level 1").ShrinkToFit(0.7f);
+        window.nowTextLevel1.wrap = false;
 
         window.btn_Setting = ScreenParts.Button(rt, "btn_Setting", bar.transform, "UI_RoundSettings", new Vector2(-90, -110), new Vector2(112, 112),
             out _, anchor: new Vector2(1f, 1f), type: ImageType.Simple);
@@ -83,6 +85,9 @@ public partial class BubbleSelectLevelWindow
         window.obj_BtnLevel = ScreenParts.Button(rt, "obj_BtnLevel", bar.transform, "UI_ButtonGreen", new Vector2(0, 150), new Vector2(560, 176),
             out var caption, "Level 1", 64, new Vector2(0.5f, 0f));
         window.nowTextLevel = caption;
+        // The caption keeps clear of the play mark on its left.
+        ScreenParts.Reshape(caption!, new Vector2(45, 6), new Vector2(420, 120));
+        caption!.wrap = false;
         ScreenParts.Picture(rt, "Play", window.obj_BtnLevel.transform, "Map_PlayMark", new Vector2(-205, 8), new Vector2(80, 80));
         // A button that faded in and out would show the map through it.
         var pulse = window.obj_BtnLevel.gameObject.AddComponent<Pulse>();

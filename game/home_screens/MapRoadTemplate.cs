@@ -62,8 +62,10 @@ internal static class MapRoadTemplate
         item.state_Lock = ScreenParts.Node(rt, "state_Lock", t, Vector2.Zero, NodeSize);
         ScreenParts.Picture(rt, "Disc", item.state_Lock.transform, "Map_NodeLocked", Vector2.Zero, new Vector2(120, 120));
 
-        item.txt_LevelID = ScreenParts.ShadowLabel(rt, "txt_LevelID", t, new Vector2(0, 4), new Vector2(140, 70), 50, Color.white,
-            new Color(0.05f, 0.08f, 0.2f, 0.4f), "1");
+        // Four-figure numbers shrink to stay on the smallest disc.
+        item.txt_LevelID = ScreenParts.ShadowLabel(rt, "txt_LevelID", t, new Vector2(0, 4), new Vector2(104, 70), 50, Color.white,
+            new Color(0.05f, 0.08f, 0.2f, 0.4f), "1").ShrinkToFit(0.65f);
+        item.txt_LevelID.wrap = false;
         // The lock sits over the number's lower edge, as on a padlocked gate.
         ScreenParts.Picture(rt, "Lock", item.state_Lock.transform, "Icon_Lock", new Vector2(38, -38), new Vector2(60, 60));
 

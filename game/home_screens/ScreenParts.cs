@@ -67,6 +67,15 @@ internal static class ScreenParts
         return front;
     }
 
+    /// <summary>Moves and resizes a <see cref="ShadowLabel"/>: its holder, its face and its shadow.</summary>
+    public static void Reshape(Text shadowLabel, Vector2 position, Vector2 size)
+    {
+        var holder = shadowLabel.transform.parent!;
+        holder.anchoredPosition = position;
+        foreach (var t in new[] { holder, shadowLabel.transform, shadowLabel.GetComponent<TextShadow>()?.shadow?.transform })
+            if (t is not null) t.sizeDelta = size;
+    }
+
     /// <summary>A candy button: a sliced sprite, a press tint and scale, and an optional caption.</summary>
     public static Button Button(Runtime rt, string name, Transform parent, string sprite, Vector2 position, Vector2 size,
         out Text? caption, string? text = null, float fontSize = 52f, Vector2? anchor = null, ImageType type = ImageType.Sliced)
@@ -78,7 +87,7 @@ internal static class ScreenParts
         caption = null;
         if (text is not null)
             caption = ShadowLabel(rt, "Text", go.transform, new Vector2(0, 6), size - new Vector2(40, 0), fontSize, Color.white,
-                new Color(0f, 0f, 0f, 0.28f), text);
+                new Color(0f, 0f, 0f, 0.28f), text).ShrinkToFit(0.7f);
         return button;
     }
 

@@ -11,9 +11,7 @@ internal sealed class TextShadow : Component
         front ??= gameObject.GetComponent<Text>();
         if (front is null || shadow is null) return;
         shadow.text = front.text;
-        shadow.fontSize = front.fontSize;
-        shadow.fontIndex = front.fontIndex;
-        shadow.alignment = front.alignment;
+        shadow.CopyLayout(front);
         shadow.alpha = front.alpha * 0.3f;
     }
 }

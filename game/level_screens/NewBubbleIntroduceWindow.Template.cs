@@ -27,7 +27,7 @@ public partial class NewBubbleIntroduceWindow
         }
 
         window.txt_ToolName = ScreenParts.Label(rt, "txt_ToolName", c, new Vector2(0, -55), new Vector2(720, 80), 64, ScreenParts.Brown);
-        window.txt_ToolDes = ScreenParts.Label(rt, "txt_ToolDes", c, new Vector2(0, -190), new Vector2(700, 190), 40, ScreenParts.Ink);
+        window.txt_ToolDes = ScreenParts.Label(rt, "txt_ToolDes", c, new Vector2(0, -190), new Vector2(700, 190), 40, ScreenParts.Ink).ShrinkToFit(0.75f);
         window.btn_OK = ScreenParts.Button(rt, "btn_OK", c, "UI_ButtonGreen", new Vector2(0, -390), new Vector2(460, 160), out var ok, "OK", 62);
         window.txt_OK = ok;
         window.btn_Close = PopupParts.CloseButton(rt, c, CardSize);

@@ -16,8 +16,8 @@ internal static class PopupParts
         ribbon = ScreenParts.Picture(rt, "Ribbon", card.transform, "UI_Ribbon", top, new Vector2(680, 170), type: ImageType.Sliced).gameObject;
         hardRibbon = ScreenParts.Picture(rt, "RibbonHard", card.transform, HardRibbonSprite, top, new Vector2(680, 170), type: ImageType.Sliced).gameObject;
         hardRibbon.SetActive(false);
-        title = ScreenParts.ShadowLabel(rt, "txt_Title", card.transform, top + new Vector2(0, 16), new Vector2(440, 90), 62, Color.white,
-            new Color(0.35f, 0.02f, 0.1f, 0.5f));
+        title = ScreenParts.ShadowLabel(rt, "txt_Title", card.transform, top + new Vector2(0, 16), new Vector2(540, 90), 62, Color.white,
+            new Color(0.35f, 0.02f, 0.1f, 0.5f)).ShrinkToFit(0.7f);
         return card;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexpop.Engine;
 using Hexpop.Desktop.Host;
 using Hexpop.Desktop.Rendering;
 
@@ -51,6 +52,7 @@ public class GeometryTests
     [InlineData("a\nb c", 1000f, true, new[] { "a", "b c" })]
     [InlineData("abcdefghijkl", 50f, true, new[] { "abcde", "fghij", "kl" })]  // a word wider than the box splits
     [InlineData("消除泡泡", 20f, true, new[] { "消除", "泡泡" })]               // CJK breaks without spaces
+    [InlineData("消除泡泡。", 40f, true, new[] { "消除泡", "泡。" })]           // closing punctuation never starts a line
     [InlineData("", 100f, true, new[] { "" })]
     public void Text_wraps_at_spaces_and_newlines(string text, float width, bool wrap, string[] expected)
     {

@@ -58,7 +58,10 @@ public sealed class RenderHarness
         finally { Resize(TestWindow.Width, TestWindow.Height); }
     }
 
-    private static void Resize(int width, int height) => TestWindow.Thread.Invoke(() =>
+    private static void Resize(int width, int height) => TestWindow.Thread.Invoke(() => ResizeHere(width, height));
+
+    /// <summary>Resizes the window from the Raylib thread itself, waiting for the display to apply it.</summary>
+    public static void ResizeHere(int width, int height)
     {
         Raylib.SetWindowSize(width, height);
         for (var i = 0; i < 1000 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
@@ -73,13 +76,16 @@ public sealed class RenderHarness
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
-    });
+    }
 
-    public Frame Render(DrawList list, Viewport viewport) => TestWindow.Thread.Invoke(() =>
+    public Frame Render(DrawList list, Viewport viewport) => Capture(viewport, () => renderer.Render(list, viewport));
+
+    /// <summary>Runs a drawing on a cleared frame and hands back its pixels.</summary>
+    public static Frame Capture(Viewport viewport, Action draw) => TestWindow.Thread.Invoke(() =>
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        renderer.Render(list, viewport);
+        draw();
         var image = Raylib.LoadImageFromScreen();
         var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], viewport);
         for (var y = 0; y < image.Height; y++)

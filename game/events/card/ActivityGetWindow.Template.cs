@@ -23,7 +23,7 @@ public partial class ActivityGetWindow
         window.image_Source = UiKit.Image(card, "image_Source", null, new Vector2(520f, 520f), new Vector2(0f, 200f));
         window.image_Source.waitForSprite = true;
 
-        window.txt_GiftDes = UiKit.Label(card, "txt_GiftDes", new Vector2(CardSize.X - 100f, 90f), new Vector2(0f, -150f), 44f, UiKit.Ink, shadow: false);
+        window.txt_GiftDes = UiKit.Label(card, "txt_GiftDes", new Vector2(CardSize.X - 100f, 90f), new Vector2(0f, -150f), 44f, UiKit.Ink, shadow: false).ShrinkToFit(0.75f);
         window.txt_GiftDes.wrap = true;
         window.txt_GetUnDoCount = Count(card, "Undo", UndoIcon, -170f);
         window.txt_GetHelpCount = Count(card, "Help", HintIcon, 170f);

@@ -12,6 +12,7 @@ public sealed partial class WelcomeDailyChallangeWindow
         window.group_This = UiKit.Group(window.gameObject);
         var card = PopupParts.Card(rt, main.transform, CardSize, out window.txt_Title);
         window.txt_Title.fontSize = 50f;
+        window.txt_Title.ShrinkToFit(0.7f);
         var c = card.transform;
 
         var view = UiKit.Node(c, "Pages", new Vector2(800f, 700f), new Vector2(0f, 70f));

@@ -133,7 +133,7 @@ public partial class TowerActivityWindow
         var top = new Vector2(0.5f, 1f);
         window.obj_Back = UiKit.Button(bar.transform, "obj_Back", TowerSprites.Back, new Vector2(120f, 120f), new Vector2(-450f, -110f), top).gameObject;
         var ribbon = UiKit.Image(bar.transform, "Ribbon", "UI_Ribbon", new Vector2(560f, 150f), new Vector2(0f, -100f), top);
-        window.txt_EventName = UiKit.Label(ribbon.transform, "txt_EventName", new Vector2(420f, 90f), new Vector2(0f, 14f), 56f);
+        window.txt_EventName = UiKit.Label(ribbon.transform, "txt_EventName", new Vector2(420f, 90f), new Vector2(0f, 14f), 56f).ShrinkToFit(0.7f);
         var time = UiKit.Image(bar.transform, "Time", "UI_PanelDark", new Vector2(300f, 76f), new Vector2(0f, -215f), top);
         window.txt_EndTime = UiKit.Label(time.transform, "txt_EndTime", new Vector2(280f, 64f), new Vector2(0f, 2f), 42f, UiKit.Gold);
         var tips = UiKit.Button(bar.transform, "obj_Tips", "UI_RoundBlank", new Vector2(112f, 112f), new Vector2(305f, -110f), top);

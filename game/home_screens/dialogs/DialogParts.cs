@@ -24,7 +24,7 @@ internal static class DialogParts
     public static GameObject WideButton(Transform card, string name, string sprite, float x, float y, string labelName, out Text label, float width = 340f)
     {
         var button = UiKit.Button(card, name, sprite, new Vector2(width, 150f), new Vector2(x, y));
-        label = UiKit.Label(button.transform, labelName, new Vector2(width - 40f, 100f), new Vector2(0f, 6f), 54f);
+        label = UiKit.Label(button.transform, labelName, new Vector2(width - 40f, 100f), new Vector2(0f, 6f), 54f).ShrinkToFit(0.7f);
         return button.gameObject;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class NewGuideWindow
             float y = 270f - i * 230f;
             var row = UiKit.Image(card, "Step" + i, "UI_PanelInset", new Vector2(780f, 200f), new Vector2(0f, y)).transform;
             UiKit.Image(row, "Icon", StepIcons[i], new Vector2(130f, 130f), new Vector2(-300f, 0f));
-            var text = UiKit.Label(row, "txt_Step", new Vector2(540f, 180f), new Vector2(70f, 0f), 40f, UiKit.Ink, TextAnchor.MiddleLeft, shadow: false);
+            var text = UiKit.Label(row, "txt_Step", new Vector2(600f, 190f), new Vector2(80f, 0f), 40f, UiKit.Ink, TextAnchor.MiddleLeft, shadow: false).ShrinkToFit(0.75f);
             text.wrap = true;
             text.gameObject.AddComponent<LocalizedText>().id = TextIds.GuideSteps[i];
         }

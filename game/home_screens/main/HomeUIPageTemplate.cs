@@ -45,7 +45,7 @@ public static class HomeUIPageTemplate
         page.img_ReduceIcon.type = ImageType.Filled;
         page.img_ReduceIcon.fillMethod = FillMethod.Radial360;
         page.img_ReduceIcon.fillOrigin = 2;
-        page.txt_DailyChallenge = UiKit.Label(c, "txt_DailyChallenge", new Vector2(560f, 80f), new Vector2(130f, 115f), 58f, UiKit.Ink, shadow: false);
+        page.txt_DailyChallenge = UiKit.Label(c, "txt_DailyChallenge", new Vector2(560f, 80f), new Vector2(130f, 115f), 58f, UiKit.Ink, shadow: false).ShrinkToFit(0.75f);
         page.txt_Time = UiKit.Label(c, "txt_Time", new Vector2(560f, 64f), new Vector2(130f, 35f), 46f, new Color(0.4f, 0.42f, 0.6f), shadow: false);
         var pill = UiKit.Image(c, "PlayPill", "UI_ButtonOrange", new Vector2(340f, 120f), new Vector2(130f, -95f));
         page.txt_PlayShow = UiKit.Label(pill.transform, "txt_PlayShow", new Vector2(300f, 90f), new Vector2(0f, 5f), 50f);

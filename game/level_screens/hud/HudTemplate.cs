@@ -116,9 +116,9 @@ public static partial class HudTemplate
 
     private static void BuildTip(Transform root, VirozuDuzizarUIGroup group)
     {
-        var tip = UiKit.Node(root, "obj_Level", new Vector2(820f, 170f), new Vector2(0f, -370f), Top);
+        var tip = UiKit.Node(root, "obj_Level", new Vector2(860f, 190f), new Vector2(0f, -380f), Top);
         UiKit.AddImage(tip, "UI_Panel");
-        group.txt_Info = UiKit.Label(tip.transform, "txt_Info", new Vector2(740f, 140f), new Vector2(0f, 4f), 40f, UiKit.Ink, shadow: false);
+        group.txt_Info = UiKit.Label(tip.transform, "txt_Info", new Vector2(790f, 160f), new Vector2(0f, 4f), 40f, UiKit.Ink, shadow: false).ShrinkToFit(0.75f);
         tip.SetActive(false);
         group.obj_Level = tip;
 

@@ -30,10 +30,7 @@ public sealed class TextShadow : Component
     {
         if (label is null || shade is null) return;
         shade.text = label.text;
-        shade.fontSize = label.fontSize;
-        shade.alignment = label.alignment;
-        shade.fontIndex = label.fontIndex;
-        shade.wrap = label.wrap;
+        shade.CopyLayout(label);
         shade.alpha = Shadow.a * label.alpha;
         shade.transform.localScale = label.transform.localScale;
     }

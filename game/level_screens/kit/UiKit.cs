@@ -72,7 +72,8 @@ internal static class UiKit
         var go = Node(parent, name, size, position, anchor);
         AddImage(go, sprite, raycast: true);
         var button = go.AddComponent<VirozuDuzizarButtonEffect>();
-        if (labelName is not null) Label(go.transform, labelName, size - new Vector2(40f, 20f), new Vector2(0f, 6f), fontSize);
+        // Captions are translated into a fixed button: they shrink rather than wrap or spill.
+        if (labelName is not null) Label(go.transform, labelName, size - new Vector2(40f, 20f), new Vector2(0f, 6f), fontSize).ShrinkToFit(0.7f);
         return button;
     }
 
@@ -82,7 +83,7 @@ internal static class UiKit
     public static Text RibbonTitle(Transform card, Vector2 cardSize, string name, float titleWidth, float fontSize)
     {
         Image(card, "Ribbon", "UI_Ribbon", new Vector2(cardSize.X - 60f, 160f), new Vector2(0f, cardSize.Y / 2f - 15f));
-        return Label(card, name, new Vector2(titleWidth, 90f), new Vector2(0f, cardSize.Y / 2f - 2f), fontSize);
+        return Label(card, name, new Vector2(titleWidth, 90f), new Vector2(0f, cardSize.Y / 2f - 2f), fontSize).ShrinkToFit(0.7f);
     }
 
     /// <summary>A full-width bar along the top of a full-screen window, shaded so its buttons read over any picture.</summary>

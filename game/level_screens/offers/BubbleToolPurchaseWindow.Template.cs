@@ -26,6 +26,8 @@ public static class BubbleToolPurchaseWindowTemplate
         var buy = window.btn_Buy.transform;
         UiKit.Image(buy, "Coin", "Icon_Coin", new Vector2(96f, 96f), new Vector2(-90f, 6f));
         window.txt_Coast = UiKit.Label(buy, "txt_Coast", new Vector2(220f, 100f), new Vector2(60f, 6f), 66f, text: "0");
+        // Drawn over the card, which on a short window reaches up to it.
+        window.obj_GoldCount.transform.SetAsLastSibling();
         return window.gameObject;
     }
 }

@@ -7,7 +7,7 @@ public static class NoStepRequireWindowTemplate
     {
         var window = WindowShell.Build<NoStepRequireWindow>(runtime, Hexpop.Game.Framework.AssetNames.Path.noStepRequireWindow, WindowLayer.Layer3, out var main);
         var m = main.transform;
-        OfferParts.CoinCounter(m, new Vector2(190f, -300f), out window.txt_Gold, new Vector2(0f, 1f));
+        var counter = OfferParts.CoinCounter(m, new Vector2(190f, -300f), out window.txt_Gold, new Vector2(0f, 1f));
 
         var card = OfferParts.Card(m, new Vector2(900f, 1060f), out window.txt_Title, out window.btn_Clsoe, y: 20f);
         UiKit.Image(card, "Rays", "UI_WinRays", new Vector2(420f, 420f), new Vector2(0f, 250f), color: new Color(1f, 1f, 1f, 0.55f));
@@ -34,6 +34,8 @@ public static class NoStepRequireWindowTemplate
         UiKit.Image(rocket, "RocketIcon", "Icon_Rocket", new Vector2(96f, 96f), new Vector2(0f, 8f));
         var price = UiKit.Image(buy, "PriceBack", "UI_PanelDark", new Vector2(230f, 96f), new Vector2(200f, 6f), color: new Color(1f, 1f, 1f, 0.85f));
         OfferParts.PriceTag(price.transform, new Vector2(0f, 2f), 50f, NoStepRequireWindow.Price);
+        // Drawn over the card, which on a short window reaches up to it.
+        counter.transform.SetAsLastSibling();
         return window.gameObject;
     }
 }

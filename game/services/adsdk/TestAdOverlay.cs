@@ -73,9 +73,9 @@ public sealed class TestAdOverlay : Component
         overlay.CloseButton.onClick.AddListener(overlay.CloseAd);
 
         var rewarded = showing.Format == AdFormat.Rewarded;
-        TestAdUi.Label(root, "Kind", rewarded ? "Rewarded video" : "Interstitial", 50, Muted, new Vector2(0, 620), new Vector2(900, 80));
-
         var card = TestAdUi.Panel(root, "Card", new Vector2(0, 120), new Vector2(860, 860), CardBlue);
+        // On the card: a short window has no room between the banner and the card.
+        TestAdUi.Label(card.gameObject, "Kind", rewarded ? "Rewarded video" : "Interstitial", 50, new Color(0.85f, 0.9f, 1f), new Vector2(0, 330), new Vector2(800, 80));
         overlay.AdBody = card.gameObject.AddComponent<Button>();
         overlay.AdBody.targetGraphic = card;
         overlay.AdBody.onClick.AddListener(overlay.ClickAd);

@@ -1,4 +1,4 @@
-namespace Hexpop.Desktop.Rendering;
+namespace Hexpop.Engine;
 
 /// <summary>
 /// Breaks code points into lines: always at '\n', and when wrapping at spaces or next to CJK characters
@@ -6,6 +6,22 @@ namespace Hexpop.Desktop.Rendering;
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>Line pitch as a share of the font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    /// <summary>
+    /// Lays the text out and returns the widest line's width and the height its lines take at
+    /// <paramref name="fontSize"/> (the line gaps between them, none above the first or below the last);
+    /// <paramref name="lines"/> holds the lines afterwards.
+    /// </summary>
+    public static System.Numerics.Vector2 Measure(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, float fontSize, List<TextLine> lines)
+    {
+        Layout(text, advance, maxWidth, wrap, lines);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, line.Width);
+        return new System.Numerics.Vector2(widest, lines.Count == 0 ? 0f : (lines.Count - 1) * fontSize * LineHeight + fontSize);
+    }
+
     public static void Layout(ReadOnlySpan<int> text, Func<int, float> advance, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();
@@ -33,7 +49,7 @@ public static class TextLayout
         {
             var cp = text[i];
             if (cp == ' ') { lastBreak = i; widthAtBreak = width; }
-            else if (i > start && (IsCjk(cp) || IsCjk(text[i - 1]))) { lastBreak = i; widthAtBreak = width; }
+            else if (i > start && (IsCjk(cp) || IsCjk(text[i - 1])) && !ClosesPhrase(cp)) { lastBreak = i; widthAtBreak = width; }
 
             var w = advance(cp);
             if (width + w > maxWidth && i > start && cp != ' ')
@@ -69,6 +85,11 @@ public static class TextLayout
         for (var i = from; i < to; i++) w += advance(text[i]);
         return w;
     }
+
+    // Punctuation that never starts a line: it stays with the word before it.
+    private const string Closing = "，。！？、；：）」』》〉】…,.!?;:)";
+
+    private static bool ClosesPhrase(int cp) => cp < 0x10000 && Closing.Contains((char)cp, StringComparison.Ordinal);
 
     public static bool IsCjk(int cp) =>
         (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
