@@ -3,10 +3,7 @@ namespace Hexpop.Game.Framework;
 // The rating prompt and the home settings window.
 public partial class UIManager
 {
-    private EvaluateGameWIndow? _evaluateGameWIndow;
-    private SettingWindow? _settingWindow;
+    public EvaluateGameWIndow? GetEvaluateGameWIndow() => GetWindow<EvaluateGameWIndow>(AssetNames.Path.evaluateGameWIndow);
 
-    public EvaluateGameWIndow? GetEvaluateGameWIndow() => GetWindow(ref _evaluateGameWIndow, AssetNames.Path.evaluateGameWIndow);
-
-    public SettingWindow? GetSettingWindow() => GetWindow(ref _settingWindow, AssetNames.Path.settingWindow);
+    public SettingWindow? GetSettingWindow() => GetWindow<SettingWindow>(AssetNames.Path.settingWindow);
 }

@@ -14,6 +14,9 @@ public partial class UIManager : MonoSingleton<UIManager>
     public Transform[] windowLayers = new Transform[5];
     public List<ObjectTemplate> uesObjects = new();
 
+    // One window per class, made on its getter's first request.
+    private readonly Dictionary<Type, WindowBase> windows = new();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -36,9 +39,22 @@ public partial class UIManager : MonoSingleton<UIManager>
     }
 
     /// <summary>
-    /// The one getter every <c>Get&lt;Name&gt;Window</c> calls: the cached window, created from its
-    /// template on the first request; brought to the front of its layer every time.
+    /// The one getter every <c>Get&lt;Name&gt;Window</c> calls: the window of class <typeparamref name="T"/>,
+    /// created from its template on the first request; brought to the front of its layer every time.
     /// </summary>
+    internal T? GetWindow<T>(string templateName) where T : WindowBase
+    {
+        var cache = Existing<T>();
+        var window = GetWindow(ref cache, templateName);
+        if (window is not null) windows[typeof(T)] = window;
+        return window;
+    }
+
+    /// <summary>The window of class <typeparamref name="T"/> if it has been made, without making it.</summary>
+    internal T? Existing<T>() where T : WindowBase =>
+        windows.TryGetValue(typeof(T), out var window) && !window.IsDestroyed ? (T)window : null;
+
+    /// <summary>As <see cref="GetWindow{T}(string)"/>, over a cache slot the caller holds.</summary>
     internal T? GetWindow<T>(ref T? cache, string templateName) where T : WindowBase
     {
         if (cache is null || cache.IsDestroyed)
