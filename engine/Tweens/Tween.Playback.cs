@@ -38,12 +38,39 @@ public abstract partial class Tween
         if (target < 0f) target = 0f;
         if (target + Epsilon < Delay)
         {
-            if (hasRendered) Rewind();
-            position = target;
+            WaitInDelay(target);
             return;
         }
 
         var v0 = version;
+        if (!StartPlaying(silent, v0)) return;
+        var span = Span;
+        if (target > span - Epsilon) target = span;
+        position = target;
+
+        var duration = Duration;
+        var finished = FindLoop(target - Delay, duration, out var newLoop, out var local);
+        var newContent = IsBackwardLoop(newLoop) ? duration - local : local;
+        if (!MoveContentTo(newLoop, newContent, duration, silent, v0)) return;
+        loopIndex = newLoop;
+        content = newContent;
+        FoldEndlessLoops(duration);
+
+        if (!silent && Fire(onUpdate, "update", v0)) return;
+        if (finished) ReachEnd(silent, v0);
+        else completeReached = false;
+    }
+
+    /// <summary>Before the delay has run out the tween shows its start state, as if it had never played.</summary>
+    private void WaitInDelay(float target)
+    {
+        if (hasRendered) Rewind();
+        position = target;
+    }
+
+    /// <summary>Sets the tween up on its first render and fires its start once; false when a callback stopped the render.</summary>
+    private bool StartPlaying(bool silent, int v0)
+    {
         hasRendered = true;
         if (!begun)
         {
@@ -52,123 +79,41 @@ public abstract partial class Tween
             if (!speedResolved) ResolveSpeed();
             speedResolved = true;
         }
-        if (!startFired && !silent)
-        {
-            startFired = true;
-            Invoke(onStart, "start");
-            if (Interrupted(v0)) return;
-        }
+        if (startFired || silent) return true;
+        startFired = true;
+        return !Fire(onStart, "start", v0);
+    }
 
-        var span = Span;
-        if (target > span - Epsilon) target = span;
-        position = target;
-
-        var duration = Duration;
-        var active = target - Delay;
-        int newLoop;
-        float local;
-        var finished = false;
+    /// <summary>
+    /// The loop that <paramref name="active"/> seconds after the delay fall in and the time inside it;
+    /// true when that is the end of the last loop.
+    /// </summary>
+    private bool FindLoop(float active, float duration, out int loop, out float local)
+    {
         if (duration <= 0f)
         {
-            newLoop = 0;
+            loop = 0;
             local = 0f;
-            finished = true;
+            return true;
         }
-        else
-        {
-            var q = active / duration;
-            var nearest = MathF.Round(q);
-            if (MathF.Abs(q - nearest) * duration < Epsilon) q = nearest;
-            newLoop = (int)MathF.Floor(q);
-            local = Math.Clamp(active - newLoop * duration, 0f, duration);
-            if (loops >= 0 && newLoop >= loops)
-            {
-                newLoop = loops - 1;
-                local = duration;
-                finished = true;
-            }
-        }
-        var newContent = IsBackwardLoop(newLoop) ? duration - local : local;
+        var q = active / duration;
+        var nearest = MathF.Round(q);
+        if (MathF.Abs(q - nearest) * duration < Epsilon) q = nearest;
+        loop = (int)MathF.Floor(q);
+        local = Math.Clamp(active - loop * duration, 0f, duration);
+        if (loops < 0 || loop < loops) return false;
+        loop = loops - 1;
+        local = duration;
+        return true;
+    }
 
-        var fromLoop = content < 0f ? 0 : loopIndex;
-        var fromContent = content;
-        if (newLoop > fromLoop)
-        {
-            var walked = 0;
-            for (var loop = fromLoop; loop < newLoop; loop++)
-            {
-                var loopEnd = IsBackwardLoop(loop) ? 0f : duration;
-                Seek(fromContent, loopEnd, silent);
-                if (Interrupted(v0)) return;
-                completedLoops++;
-                if (!silent)
-                {
-                    Invoke(onLoop, "loop");
-                    if (Interrupted(v0)) return;
-                }
-                if (LoopMode == LoopMode.Restart)
-                {
-                    // The next loop starts over: show its start, and let steps at time 0 fire again.
-                    Seek(loopEnd, -1f, silent: true);
-                    if (Interrupted(v0)) return;
-                    fromContent = -1f;
-                }
-                else
-                {
-                    fromContent = loopEnd;
-                }
-                if (++walked >= MaxLoopsWalkedPerRender && loop < newLoop - 2)
-                {
-                    // Skip whole loops quietly, keeping the yoyo phase.
-                    var skip = (newLoop - 2 - loop) & ~1;
-                    completedLoops += skip;
-                    loop += skip;
-                }
-            }
-            Seek(fromContent, newContent, silent);
-        }
-        else if (newLoop < fromLoop)
-        {
-            Seek(fromContent, newContent, silent: true);
-        }
-        else if (newContent != fromContent)
-        {
-            Seek(fromContent, newContent, silent);
-        }
-        if (Interrupted(v0)) return;
-        loopIndex = newLoop;
-        content = newContent;
-
-        if (loops < 0 && loopIndex >= 2)
-        {
-            // Endless loops: fold the timeline back by whole yoyo pairs so floats keep their precision.
-            var fold = loopIndex & ~1;
-            loopIndex -= fold;
-            position -= fold * duration;
-            foldedSeconds += fold * duration;
-        }
-
-        if (!silent)
-        {
-            Invoke(onUpdate, "update");
-            if (Interrupted(v0)) return;
-        }
-
-        if (!finished)
-        {
-            completeReached = false;
-            return;
-        }
+    /// <summary>Once the last loop ends: counts it and fires its loop and complete callbacks, once until it leaves the end.</summary>
+    private void ReachEnd(bool silent, int v0)
+    {
         if (completeReached) return;
         completeReached = true;
         completedLoops++;
-        if (!silent)
-        {
-            Invoke(onLoop, "loop");
-            if (Interrupted(v0)) return;
-            Invoke(onComplete, "complete");
-            if (Interrupted(v0)) return;
-        }
+        if (!silent && (Fire(onLoop, "loop", v0) || Fire(onComplete, "complete", v0))) return;
         if (Owner is null && !KeepsAliveAfterComplete) Die(completed: true);
     }
 
@@ -199,6 +144,13 @@ public abstract partial class Tween
     private bool IsBackwardLoop(int loop) => LoopMode == LoopMode.Yoyo && (loop & 1) == 1;
 
     private protected bool Interrupted(int v0) => version != v0 || IsDead;
+
+    /// <summary>Runs a callback; true when it stopped the render.</summary>
+    private bool Fire(TweenCallback? callback, string what, int v0)
+    {
+        Invoke(callback, what);
+        return Interrupted(v0);
+    }
 
     private protected void Invoke(TweenCallback? callback, string what)
     {
