@@ -89,9 +89,11 @@ public sealed class BotBrain
     }
 
     /// <summary>The canvas point the bot presses for an aim angle: far along the line above the launcher.</summary>
-    public Vector2 PressPoint(float angle)
+    public Vector2 PressPoint(float angle) => PressPoint(ui, angle);
+
+    public static Vector2 PressPoint(VirozuDuzizarControllerUI launcher, float angle)
     {
         float r = angle * MathF.PI / 180f;
-        return UiSystem.WorldToCanvas(ui.LauncherWorld) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 900f;
+        return UiSystem.WorldToCanvas(launcher.LauncherWorld) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 900f;
     }
 }
