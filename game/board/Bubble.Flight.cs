@@ -4,6 +4,10 @@ public partial class Bubble
 {
     public const float SnapSeconds = 0.035f;
 
+    // The shot's world centre before and after the flight's latest frame.
+    private Vector2 flightFrom;
+    private Vector2 flightAt;
+
     /// <summary>
     /// Flies the shot: along its path, then into its target cell's centre (the cell's board position, so a
     /// board that scrolled since the aim is still met exactly), calling its finish callback with true.
@@ -35,17 +39,27 @@ public partial class Bubble
         var points = new Vector2[psoInfo.Count];
         for (int i = 0; i < points.Length; i++) points[i] = BoardToLocal(WorldToBoard(psoInfo[i]));
         shootEndPos = endBoard;
+        flightFrom = flightAt = FlightCentre();
         if (points.Length == 0)
         {
             Snap();
             return;
         }
-        tween = transform.LocalPathMoveTo(points, bubbleMoveSpeed).AsSpeedBased().WithEase(Ease.Linear).OnComplete(Snap);
+        tween = transform.LocalPathMoveTo(points, bubbleMoveSpeed).AsSpeedBased().WithEase(Ease.Linear)
+            .OnUpdate(TrackFlight).OnComplete(Snap);
     }
+
+    private void TrackFlight()
+    {
+        flightFrom = flightAt;
+        flightAt = FlightCentre();
+    }
+
+    private Vector2 FlightCentre() => bubbleCollider2D?.worldCenter ?? (Vector2)transform.position;
 
     private void Snap()
     {
-        if (!isShoot) return;
+        if (!isShoot || TakenAtFlightEnd()) return;
         gameObject.layer = runtime.Physics.Layers.NameToLayer(BubbleLayer);
         tween = transform.LocalMoveTo(BoardToLocal(shootEndPos), SnapSeconds).OnComplete(() =>
         {

@@ -4,7 +4,7 @@ namespace Hexpop.Game.Board;
 /// A board bubble that swallows a flying colour bubble coming near it. It stays after a swallow; bombs,
 /// lightning, rockets and falls remove it.
 /// </summary>
-public class BlackHole : Bubble, ITriggerEnterHandler
+public class BlackHole : Bubble, IShotWatcher
 {
     public void OnTriggerEntered(Collider2D other)
     {

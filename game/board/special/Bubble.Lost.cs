@@ -87,18 +87,51 @@ public partial class Bubble
     }
 
     /// <summary>
-    /// The colour bubble in flight behind a collider, or null. A shot whose path ends in the very frame it
-    /// reaches a black hole or snipe is already back on the board layer for its last short move into the
-    /// cell; it is still flying until that move ends, so it counts too.
+    /// The colour bubble in flight behind a collider, or null. Only a shot still on its flight layer counts:
+    /// its settling move into the cell runs on the board layer and passes watchers by.
     /// </summary>
     public Bubble? FlyingShotOf(Collider2D other)
     {
         var go = other.gameObject;
         var b = go.GetComponent<Bubble>();
         if (b is null || b.isInPoo || b is ShootToolBubble || ReferenceEquals(b, this)) return null;
-        var layers = runtime.Physics.Layers;
-        if (go.layer == layers.NameToLayer(ShootBubbleLayer)) return b;
-        return b.isShoot && go.layer == layers.NameToLayer(BubbleLayer) ? b : null;
+        return go.layer == runtime.Physics.Layers.NameToLayer(ShootBubbleLayer) ? b : null;
+    }
+
+    /// <summary>
+    /// The flight's last frame ends inside the tween step, before physics has seen that frame's move, and
+    /// the shot then leaves its flight layer. So that move is swept here against every watcher, nearest
+    /// along the move first, and one it reached takes the shot as its trigger would have. True when taken.
+    /// </summary>
+    private bool TakenAtFlightEnd()
+    {
+        var own = bubbleCollider2D;
+        if (own is null || !own.isActiveAndEnabled) return false;
+        List<(float along, IShotWatcher watcher)>? reached = null;
+        foreach (var c in runtime.Physics.Colliders)
+        {
+            if (c is not CircleCollider2D circle || ReferenceEquals(c, own) || !c.isActiveAndEnabled) continue;
+            if (c.GetComponent<IShotWatcher>() is not { } watcher) continue;
+            float along = ClosestAlong(flightFrom, flightAt, circle.worldCenter);
+            var nearest = Vector2.Lerp(flightFrom, flightAt, along);
+            if (Vector2.Distance(nearest, circle.worldCenter) < circle.worldRadius + own.worldRadius)
+                (reached ??= new()).Add((along, watcher));
+        }
+        if (reached is null) return false;
+        foreach (var (_, watcher) in reached.OrderBy(r => r.along))
+        {
+            watcher.OnTriggerEntered(own);
+            if (!isShoot) return true;
+        }
+        return false;
+    }
+
+    // 0..1 along a→b of the point nearest to p.
+    private static float ClosestAlong(Vector2 a, Vector2 b, Vector2 p)
+    {
+        var ab = b - a;
+        float len2 = ab.LengthSquared();
+        return len2 > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f) : 0f;
     }
 
     /// <summary>Tells the turn the shot is lost, once.</summary>
