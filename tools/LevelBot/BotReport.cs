@@ -40,50 +40,45 @@ public static class BotReport
     public static readonly BotEffort[] Efforts = { BotEffort.Careless, BotEffort.Fair, BotEffort.Careful };
 
     /// <summary>
-    /// Plays every run of every level, one booted game per run, spread over the cores (each thread steps its
-    /// own runtime). Results do not depend on the order: each run has its own seed.
+    /// Plays every run of every level through <paramref name="play"/> (in worker processes or threads) and
+    /// collects them per level, reporting each level once all its runs are in. Results do not depend on the
+    /// order: each run has its own seed.
     /// </summary>
-    public static List<LevelResult> Run(List<BubbleLevelCFG> levels, List<int> numbers, int runs, Action<string>? progress = null,
-        int threads = 0)
+    public static List<LevelResult> Run(List<BubbleLevelCFG> levels, List<int> numbers, int runs,
+        Action<List<BotJob>, Action<int, BotRun>> play, Action<string>? progress = null)
     {
-        var jobs = (from n in numbers from e in Efforts from s in Enumerable.Range(0, runs) select (n, e, s)).ToList();
+        var jobs = BotJobs.For(numbers, runs);
         var played = new BotRun[jobs.Count];
         var left = numbers.ToDictionary(n => n, _ => Efforts.Length * runs);
         var results = new Dictionary<int, LevelResult>();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount) };
-        Parallel.For(0, jobs.Count, options, i =>
+        play(jobs, (i, run) =>
         {
-            var (n, effort, s) = jobs[i];
-            played[i] = PlayOne(levels[n - 1], n, effort, s);
             lock (left)
             {
+                played[i] = run;
+                int n = jobs[i].level;
                 if (--left[n] > 0) return;
-                results[n] = Collect(levels[n - 1], n, runs, jobs, played);
+                results[n] = Collect(levels[n - 1], n, jobs, played);
                 progress?.Invoke(Line(results[n]));
             }
         });
         return numbers.Select(n => results[n]).ToList();
     }
 
-    private static LevelResult Collect(BubbleLevelCFG cfg, int n, int runs, List<(int n, BotEffort e, int s)> jobs, BotRun[] played)
+    private static LevelResult Collect(BubbleLevelCFG cfg, int n, List<BotJob> jobs, BotRun[] played)
     {
-        List<BotRun> Of(BotEffort effort) => jobs.Select((j, i) => (j, i)).Where(x => x.j.n == n && x.j.e == effort).OrderBy(x => x.j.s).Select(x => played[x.i]).ToList();
+        List<BotRun> Of(BotEffort effort) => jobs.Select((j, i) => (j, i)).Where(x => x.j.level == n && x.j.effort == effort)
+            .OrderBy(x => x.j.run).Select(x => played[x.i]).ToList();
         return new LevelResult(n, cfg, Of(BotEffort.Careless), Of(BotEffort.Fair), Of(BotEffort.Careful));
     }
 
     /// <summary>The seed of a run: level, effort and run number, so any single run can be played again.</summary>
     public static int Seed(int level, BotEffort effort, int run) => level * 1000 + (int)effort * 100 + run;
 
-    public static BotRun PlayOne(BubbleLevelCFG cfg, int number, BotEffort effort, int run)
+    public static BotRun PlayOne(BubbleLevelCFG cfg, int number, BotEffort effort, int run, string? contentDirectory = null)
     {
-        using var bot = new LevelBot(Seed(number, effort, run));
+        using var bot = new LevelBot(Seed(number, effort, run), contentDirectory: contentDirectory);
         return bot.Play(cfg, number.ToString(CultureInfo.InvariantCulture), effort);
-    }
-
-    public static LevelResult PlayLevel(BubbleLevelCFG cfg, int number, int runs)
-    {
-        List<BotRun> Runs(BotEffort effort) => Enumerable.Range(0, runs).Select(s => PlayOne(cfg, number, effort, s)).ToList();
-        return new LevelResult(number, cfg, Runs(BotEffort.Careless), Runs(BotEffort.Fair), Runs(BotEffort.Careful));
     }
 
     public static string Line(LevelResult r)
@@ -119,12 +114,13 @@ public static class BotReport
         return "FAIL: " + string.Join("; ", reasons);
     }
 
-    /// <summary>Final scores of won runs per level and effort, for the generator's star thresholds.</summary>
+    /// <summary>Final scores of won runs per level and effort (out of <c>runs</c> each), for the generator's star thresholds.</summary>
     public static string ScoresJson(List<LevelResult> results)
     {
         var rows = results.OrderBy(r => r.level).Select(r => new
         {
             level = r.level,
+            runs = r.fair.Count,
             careless = r.careless.Where(x => x.won).Select(x => x.finalScore).ToList(),
             fair = r.fair.Where(x => x.won).Select(x => x.finalScore).ToList(),
             careful = r.careful.Where(x => x.won).Select(x => x.finalScore).ToList(),

@@ -64,9 +64,14 @@ public sealed class DesktopScript : IDisposable
                 if (game.GetBubbleReduceCount(true) < before && !Moments.Any(m => m.what == "pop")) Moments.Add(("pop", booted.Seconds));
             }
             if (losses.ToHoles > holes || losses.ToSnipes > snipes)
+            {
+                brain.Avoid(pick.row, pick.column);
                 Moments.Add(($"shot lost to a {(losses.ToHoles > holes ? "black hole" : "snipe")} (aimed at {pick.row},{pick.column}, fired at {fired:F2} s)", booted.Seconds));
+            }
             else if (hazard != null)
+            {
                 Moments.Add(($"shot landed at {pick.row},{pick.column} beside a {hazard} (fired at {fired:F2} s)", booted.Seconds));
+            }
         }
         Won = IsWon(game);
         if (Won) Moments.Add(("cleared", booted.Seconds));

@@ -118,7 +118,9 @@ public sealed class LevelBot : IDisposable
             var other = brain.Pick((int)next.bubbleBaseType1, effort);
             if (other != null && other.value > pick.value + 1.0 && Swap()) pick = other;
         }
+        int lost = losses.Lost;
         Fire(pick.angle);
+        if (losses.Lost > lost) brain.Avoid(pick.row, pick.column);
         return true;
     }
 

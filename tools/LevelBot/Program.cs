@@ -12,7 +12,7 @@ public static class Program
           --levels A-B          level range (default: all); a single number plays one level
           --every N             only every N-th level (default 1)
           --runs N              seeded runs per level and effort (default 5)
-          --threads N           runs played at once (default: one per core)
+          --workers N           worker processes playing runs at once (default: one per core)
           --out FILE            report path (default tools/LevelGen/BOT-REPORT.md); the scores go beside it
                                 as bot-scores.json
 
@@ -33,7 +33,8 @@ public static class Program
     public static int Main(string[] args)
     {
         string? root = null, output = null, desktopScript = null, dataDir = null, newDataDir = null;
-        int from = 1, to = int.MaxValue, every = 1, runs = 5, seed = 1, threads = 0, frontier = 1;
+        int from = 1, to = int.MaxValue, every = 1, runs = 5, seed = 1, workers = 0, frontier = 1;
+        (int k, int n)? worker = null;
         try
         {
             for (int i = 0; i < args.Length; i++)
@@ -51,7 +52,8 @@ public static class Program
                         break;
                     case "--every": every = Math.Max(1, Number()); break;
                     case "--runs": runs = Math.Max(1, Number()); break;
-                    case "--threads": threads = Math.Max(1, Number()); break;
+                    case "--workers": workers = Math.Max(1, Number()); break;
+                    case BotJobs.WorkerOption: worker = (Number(), Number()); break;
                     case "--out": output = Next(); break;
                     case "--desktop-script": desktopScript = Next(); break;
                     case "--seed": seed = Number(); break;
@@ -73,9 +75,14 @@ public static class Program
         if (desktopScript != null) return WriteDesktopScript(root, desktopScript, seed, dataDir);
         var levels = LevelFile.Load(root);
         var numbers = Enumerable.Range(1, levels.Count).Where(n => n >= from && n <= to && (n - 1) % every == 0).ToList();
+        if (worker is var (k, count)) return BotJobs.Serve(levels, BotJobs.For(numbers, runs), k, count, LevelFile.ContentOf(root));
+        var jobArgs = new[] { "--root", root, "--levels", $"{from}-{to}", "--every", $"{every}", "--runs", $"{runs}" };
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var results = BotReport.Run(levels, numbers, runs, line => Console.WriteLine(line), threads);
+        var results = BotReport.Run(levels, numbers, runs,
+            (jobs, done) => BotJobs.PlayInProcesses(jobArgs, jobs.Count, workers > 0 ? workers : Environment.ProcessorCount, done),
+            line => Console.WriteLine(line));
         output ??= Path.Combine(root, "tools", "LevelGen", "BOT-REPORT.md");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
         File.WriteAllText(output, BotReport.Markdown(results, runs));
         File.WriteAllText(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(output))!, "bot-scores.json"), BotReport.ScoresJson(results));
         int failed = results.Count(r => !r.Passes);

@@ -9,6 +9,8 @@ public sealed class ShotLosses
     public int ToHoles { get; private set; }
     public int ToSnipes { get; private set; }
 
+    public int Lost => ToHoles + ToSnipes;
+
     public void Clear() => ToHoles = ToSnipes = 0;
 
     /// <summary>Listens to the flight just launched; the callback is read when the flight ends, so it may be wrapped now.</summary>

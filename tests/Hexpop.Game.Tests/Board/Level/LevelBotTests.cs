@@ -63,11 +63,11 @@ public class LevelBotTests
             .Append(FirstWith(BubbleBaseType.BlackHole)).Append(FirstWith(BubbleBaseType.Snipe)).Distinct().ToList();
         var failing = new List<string>();
         // Half the cores: the other test classes, some of them timing cross-thread hand-overs, run alongside.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(sample.SelectMany(n => Enumerable.Range(0, 3).Select(s => (n, s))), options, job =>
+        int threads = Math.Max(1, Environment.ProcessorCount / 2);
+        var jobs = sample.SelectMany(n => Enumerable.Range(0, 3).Select(s => new BotJob(n, BotEffort.Fair, s))).ToList();
+        BotJobs.PlayInThreads(levels, jobs, threads, (i, run) =>
         {
-            var run = BotReport.PlayOne(levels[job.n - 1], job.n, BotEffort.Fair, job.s);
-            if (!run.won) lock (failing) failing.Add($"level {job.n} run {job.s}: lost after {run.shotsUsed} shots, {run.Lost} lost to hazards");
+            if (!run.won) lock (failing) failing.Add($"level {jobs[i].level} run {jobs[i].run}: lost after {run.shotsUsed} shots, {run.Lost} lost to hazards");
         });
         Assert.Empty(failing);
     }
