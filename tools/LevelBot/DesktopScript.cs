@@ -70,7 +70,8 @@ public sealed class DesktopScript : IDisposable
             }
             else if (hazard != null)
             {
-                Moments.Add(($"shot landed at {pick.row},{pick.column} beside a {hazard} (fired at {fired:F2} s)", booted.Seconds));
+                bool stays = ReferenceEquals(game.level!.GetTileBubble(pick.row, pick.column), shot);
+                Moments.Add(($"shot landed at {pick.row},{pick.column} beside a {hazard}{(stays ? " and stays" : " and popped")} (fired at {fired:F2} s)", booted.Seconds));
             }
         }
         Won = IsWon(game);
