@@ -19,15 +19,25 @@ public partial class BubbleRule
     /// <summary>A tool's tutorial shows only while its unlock level is both the frontier and the level played.</summary>
     public static bool IsShowToolTips(ToolType toolType, int levelID, int frontierLevel)
     {
-        int unlock = toolType switch
-        {
-            ToolType.Bomb => BOMBLOCKLEVEL,
-            ToolType.Thunder => THUNDERLOCKLEVEL,
-            ToolType.RainBow => RAINBOWLOCKLEVEL,
-            ToolType.Rocket => ROCKETLOCKLEVEL,
-            _ => -1,
-        };
+        int unlock = GetToolUnlockLevel(toolType);
         return unlock > 0 && frontierLevel == unlock && levelID == unlock;
+    }
+
+    /// <summary>The frontier level from which a tool can be used; -1 for anything that is not a tool.</summary>
+    public static int GetToolUnlockLevel(ToolType toolType) => toolType switch
+    {
+        ToolType.Bomb => BOMBLOCKLEVEL,
+        ToolType.Thunder => THUNDERLOCKLEVEL,
+        ToolType.RainBow => RAINBOWLOCKLEVEL,
+        ToolType.Rocket => ROCKETLOCKLEVEL,
+        _ => -1,
+    };
+
+    /// <summary>A tool the player cannot use yet at this frontier: nothing may be sold or granted for it.</summary>
+    public static bool IsToolLocked(ToolType toolType, int frontierLevel)
+    {
+        int unlock = GetToolUnlockLevel(toolType);
+        return unlock > 0 && frontierLevel < unlock;
     }
 
     public static bool IsFreeTool(ToolType toolType, int levelID) => IsFreeTool(toolType, levelID, getFrontierLevel());

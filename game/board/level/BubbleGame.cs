@@ -66,6 +66,8 @@ public partial class BubbleGame
         getBubbleSprite = GetBubbleSprite;
         onGanmeOver = onGameOver;
         shooter = new VirozuDuzizar(this, shooterUI);
+        // Every board's side walls sound through the level that plays on it.
+        foreach (var wall in boardContainer.gameObject.GetComponentsInChildren<WallColliderAudio>(true)) wall.Wire(this);
     }
 
     /// <summary>

@@ -95,7 +95,6 @@ public sealed class LevelStage
         };
         stage.bridge = makeBridge?.Invoke(stage) ?? new HeadlessBubbleBridge(runtime, board, pool);
         game.Init(stage.bridge, board, hud, controller, stage.FlashContent, null, game.getBubbleSprite, null);
-        foreach (var wall in board.gameObject.GetComponentsInChildren<WallColliderAudio>(true)) wall.Wire(game);
         return stage;
     }
 

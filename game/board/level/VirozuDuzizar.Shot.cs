@@ -194,7 +194,8 @@ public partial class VirozuDuzizar
     {
         game.hooks.DailyTask(game.runtime?.Log, DailyTaskType.RemoveColorBubble, kind, 1);
         game.hooks.DailyTask(game.runtime?.Log, DailyTaskType.RemoveAnyBubble, 1);
-        game.uiGroup.AddBallCount(-1);
+        // The counter shows what is left to clear: metal, black holes and snipes are not on it.
+        if (BubbleUtils.IsClearableKind((BubbleBaseType)kind)) game.uiGroup.AddBallCount(-1);
     }
 
     /// <summary>Loose bubbles fall for 100 points each; the next turn 0.15 s after they start.</summary>

@@ -146,7 +146,7 @@ public partial class VirozuDuzizar
             game.uiGroup.AddGetToolEffect(false);
         }
         ui.SetReduceCount(GetReduceShooterCount());
-        game.hooks.setInGame(true);
+        // The attempt's play time stopped when the shots first ran out and stays stopped.
         game.hooks.trackLevel("revive", missFigures ?? game.hooks.takeFigures(game));
     }
 }

@@ -8,12 +8,14 @@ public partial class VirozuDuzizar
     /// <summary>
     /// Swaps the current and next bubbles. The first swap of a level costs a rewarded advertisement (the
     /// level 3 tutorial's swap unlocks it for free). Shooting and tools stay off while the swap runs and
-    /// while its advertisement is pending.
+    /// while its advertisement is pending. With a tool armed it does nothing.
     /// </summary>
     public void OnClickChangeBall(bool guide)
     {
         if (!game.isCanShoot || game.isGameOver || game.isOpenUI) return;
         if (ui.isL1NewGuide || ui.isL1NewGuide2) return;
+        // An armed tool hides the launcher bubbles: nothing to swap until it is fired or cancelled.
+        if (ui.shoootType != ShootType.Normal) return;
         var b1 = ui.currentBubble;
         var b2 = ui.nextBubble;
         if (b1 == null || b2 == null) return;

@@ -70,16 +70,7 @@ public sealed class ToolObj : Component
 
     public void CheckIsLock()
     {
-        int frontier = Frontier();
-        int unlock = toolType switch
-        {
-            ToolType.Bomb => BubbleRule.BOMBLOCKLEVEL,
-            ToolType.Thunder => BubbleRule.THUNDERLOCKLEVEL,
-            ToolType.RainBow => BubbleRule.RAINBOWLOCKLEVEL,
-            ToolType.Rocket => BubbleRule.ROCKETLOCKLEVEL,
-            _ => -1,
-        };
-        if (unlock > 0) isLock = frontier < unlock;
+        if (BubbleRule.GetToolUnlockLevel(toolType) > 0) isLock = BubbleRule.IsToolLocked(toolType, Frontier());
         if (isLock)
         {
             startAni?.gameObject.SetActive(false);

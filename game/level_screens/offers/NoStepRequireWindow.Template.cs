@@ -28,8 +28,10 @@ public static class NoStepRequireWindowTemplate
         var buy = window.btn_Buy.transform;
         window.txt_BuyShots = UiKit.Label(buy, "txt_BuyShots", new Vector2(150f, 110f), new Vector2(-240f, 6f), 66f, text: "+5");
         UiKit.Image(buy, "ShotsIcon", "Icon_Shots", new Vector2(86f, 86f), new Vector2(-130f, 6f));
-        UiKit.Label(buy, "txt_Plus", new Vector2(50f, 90f), new Vector2(-65f, 6f), 56f, text: "+");
-        UiKit.Image(buy, "RocketIcon", "Icon_Rocket", new Vector2(96f, 96f), new Vector2(0f, 8f));
+        var rocket = UiKit.Node(buy, "obj_BuyRocket", new Vector2(10f, 10f), Vector2.Zero).transform;
+        window.obj_BuyRocket = rocket.gameObject;
+        UiKit.Label(rocket, "txt_Plus", new Vector2(50f, 90f), new Vector2(-65f, 6f), 56f, text: "+");
+        UiKit.Image(rocket, "RocketIcon", "Icon_Rocket", new Vector2(96f, 96f), new Vector2(0f, 8f));
         var price = UiKit.Image(buy, "PriceBack", "UI_PanelDark", new Vector2(230f, 96f), new Vector2(200f, 6f), color: new Color(1f, 1f, 1f, 0.85f));
         OfferParts.PriceTag(price.transform, new Vector2(0f, 2f), 50f, NoStepRequireWindow.Price);
         return window.gameObject;

@@ -2,7 +2,7 @@ namespace Hexpop.Game.LevelScreens;
 
 /// <summary>
 /// Out of shots: revives the level with 3 shots for a rewarded video or 5 shots and a charged rocket
-/// for 150 coins. Declining leads to the fail window.
+/// for 150 coins (only the shots while the rocket is still locked). Declining leads to the fail window.
 /// </summary>
 public sealed class NoStepRequireWindow : WindowBase
 {
@@ -12,6 +12,9 @@ public sealed class NoStepRequireWindow : WindowBase
     public const int BuyShots = 5;
     public const int BuyRockets = 1;
     public const int Price = 150;
+
+    /// <summary>"{0}" shots: the coin revive's text while the rocket is locked.</summary>
+    public const int ShotsOnlyOffer = 2106;
 
     public Button? btn_Clsoe;
     public Button? btn_Get;
@@ -28,8 +31,12 @@ public sealed class NoStepRequireWindow : WindowBase
     public Text? txt_AdShots;
     public Text? txt_BuyShots;
 
+    /// <summary>The coin button's "+ rocket" part, hidden while the rocket is locked.</summary>
+    public GameObject? obj_BuyRocket;
+
     private int openedFor = -1;
     private bool revived;
+    private int buyRockets = BuyRockets;
     private RewardAdRequest? adRequest;
 
     /// <summary>The out-of-shots hook of the running level: this offer, or the fail window when it cannot open.</summary>
@@ -65,7 +72,11 @@ public sealed class NoStepRequireWindow : WindowBase
         revived = false;
         OfferParts.PopIn(_mainObj, OfferParts.PopSeconds);
         ScreenServices.SetText(txt_Title, TextIds.OutOfShots);
-        SetTwoFormat(txt_Des, TextIds.OutOfShotsOffer, BuyShots, BuyRockets);
+        // A rocket the player cannot use yet is not sold: the coins then buy the shots alone, and say so.
+        buyRockets = BubbleRule.IsToolLocked(ToolType.Rocket, LevelFlow.Frontier(runtime)) ? 0 : BuyRockets;
+        if (buyRockets > 0) SetTwoFormat(txt_Des, TextIds.OutOfShotsOffer, BuyShots, buyRockets);
+        else ScreenServices.SetFormat(txt_Des, ShotsOnlyOffer, BuyShots);
+        obj_BuyRocket?.SetActive(buyRockets > 0);
         if (txt_AdShots is not null) txt_AdShots.text = "+" + OfferParts.Number(AdShots);
         if (txt_BuyShots is not null) txt_BuyShots.text = "+" + OfferParts.Number(BuyShots);
         LevelFlow.Show(runtime, "extra", "window", "show", ("level", gameID));
@@ -112,7 +123,7 @@ public sealed class NoStepRequireWindow : WindowBase
         revived = true;
         ShowCoins();
         nowGame!.seeAdAdd5Bubble1RocketCount++;
-        onAddBubbleCount?.Invoke(BuyShots, BuyRockets);
+        onAddBubbleCount?.Invoke(BuyShots, buyRockets);
         CloseAfterRevive();
         StatisticsManager.Instance.addReviveTimes(gameID);
         OfferParts.CountCoinsSpent(runtime, Price);

@@ -29,6 +29,8 @@ public sealed class BubbleFailGameWindow : WindowBase
     public Text? txt_AdRestart;
 
     private bool isNormal = true;
+    private bool bombLocked;
+    private Vector2 restartAt;
     private Routine? showing;
 
     public override void AwakeWindow()
@@ -39,6 +41,7 @@ public sealed class BubbleFailGameWindow : WindowBase
         btn_AdRestart?.onClick.SetListener(OnClickAdRestart);
         ScreenServices.SetText(txt_Restart, TextIds.Restart);
         ScreenServices.SetText(txt_AdRestart, TextIds.RetryWithBomb);
+        if (btn_Restart is not null) restartAt = btn_Restart.transform.anchoredPosition;
     }
 
     public override void OpenWindow(object[] par)
@@ -53,6 +56,7 @@ public sealed class BubbleFailGameWindow : WindowBase
         nowCFG = level?.cfg;
         nowRealID = level?.realId ?? "";
         isNormal = level?.IsNormal ?? true;
+        ShowRetries();
 
         Block();
         if (rect_Di is not null) rect_Di.localPosition = PanelStart;
@@ -114,8 +118,21 @@ public sealed class BubbleFailGameWindow : WindowBase
         LevelFlow.Interstitial(runtime, "FailRestart");
     }
 
+    /// <summary>
+    /// A bomb the player cannot use yet is worth no advertisement: while it is locked only the plain retry
+    /// is offered, in the place of the bomb retry.
+    /// </summary>
+    private void ShowRetries()
+    {
+        bombLocked = BubbleRule.IsToolLocked(ToolType.Bomb, LevelFlow.Frontier(runtime));
+        btn_AdRestart?.gameObject.SetActive(!bombLocked);
+        if (btn_Restart is null) return;
+        btn_Restart.transform.anchoredPosition = bombLocked && btn_AdRestart is not null ? btn_AdRestart.transform.anchoredPosition : restartAt;
+    }
+
     public void OnClickAdRestart()
     {
+        if (bombLocked) return;
         var game = ScreenServices.Game(runtime);
         if (game is null) return;
         game.PlayRewardAd(rewarded =>

@@ -134,6 +134,8 @@ public class EndWindowTests
     {
         var (game, host) = Boot();
         using var _ = game;
+        // Level 3 failed at frontier 3: the bomb is unlocked, so its retry is on offer.
+        Player.nowPlayLevel = 3;
         var fail = UIManager.Instance!.GetBubbleFailGameWindow()!;
         game.Sounds.Clear();
 

@@ -57,7 +57,7 @@ internal sealed class WindowLevel : IDisposable
     public void ReleaseAndWait()
     {
         Pointer.Release();
-        Assert.True(Game.StepUntil(() => Level.IsCanShoot(), 400), "the turn never ended");
+        Assert.True(Game.StepUntil(() => Level.IsCanShoot(), 400), $"the turn never ended: shoot {Level.isCanShoot} over {Level.isGameOver} ui {Level.isOpenUI} " + string.Join(";", Game.Errors));
     }
 
     public void Dispose() => Game.Dispose();
