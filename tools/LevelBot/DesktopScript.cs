@@ -11,6 +11,7 @@ namespace Hexpop.Tools.LevelBot;
 public sealed class DesktopScript : IDisposable
 {
     private const int HoldFrames = 40;
+    public const string IntroductionDismissed = "new-bubble introduction dismissed";
 
     private readonly BootedGame booted;
 
@@ -41,7 +42,8 @@ public sealed class DesktopScript : IDisposable
             if (!game.IsCanShoot() || game.shooter!.IsTurnRunning)
             {
                 if (game.isGameOver && !game.shooter!.IsTurnRunning) break;
-                if (!booted.DismissIntroduction()) booted.Step();
+                if (booted.DismissIntroduction()) Moments.Add((IntroductionDismissed, booted.Seconds));
+                else booted.Step();
                 continue;
             }
             var current = ui.currentBubble;
@@ -50,7 +52,7 @@ public sealed class DesktopScript : IDisposable
             var shot = current as Bubble;
             booted.Press(brain.PressPoint(pick.angle));
             booted.Step(HoldFrames + 1);
-            if (Moments.Count == 0) Moments.Add(("aim", booted.Seconds));
+            if (!Moments.Any(m => m.what == "aim")) Moments.Add(("aim", booted.Seconds));
             booted.Release();
             float fired = booted.Seconds;
             booted.Step();

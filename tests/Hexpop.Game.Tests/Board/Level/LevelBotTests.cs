@@ -30,6 +30,36 @@ public class LevelBotTests
         Assert.True(run.stars >= 1);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(18, true)]
+    public void A_desktop_script_starts_from_a_copy_of_a_players_folder_and_leaves_the_folder_as_it_was(int frontier, bool introduces)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "hexpop-botdata-" + Guid.NewGuid().ToString("N"));
+        var content = LevelFile.ContentOf(LevelFile.FindRoot(AppContext.BaseDirectory));
+        try
+        {
+            Assert.Equal(0, DataFolders.WriteFresh(content, folder, frontier));
+            var before = Directory.EnumerateFiles(folder).ToDictionary(f => f, File.ReadAllBytes);
+            var copy = DataFolders.TempCopy(folder);
+            using (var run = new DesktopScript(content, copy, seed: 2))
+            {
+                Assert.True(run.Play(), $"the fair bot wins level {frontier}");
+                Assert.Equal(frontier.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Level);
+                Assert.Contains(" down ", run.Script);
+                // The level that shows a new kind opens with its introduction, which the bot closes before aiming.
+                Assert.Equal(introduces, run.Moments.Any(m => m.what == DesktopScript.IntroductionDismissed));
+            }
+            Assert.Equal(before.Keys.Order(), Directory.EnumerateFiles(folder).Order());
+            Assert.All(before, f => Assert.Equal(f.Value, File.ReadAllBytes(f.Key)));
+            Directory.Delete(copy, recursive: true);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+
     /// <summary>A shot straight up from the launcher meets the top row's middle cell.</summary>
     [Theory]
     [InlineData("H", 1, 1, 0)]
