@@ -12,6 +12,7 @@ namespace Hexpop.Tools.LevelGen;
 /// </summary>
 internal static class ShotPath
 {
+    /// <summary>The in-level window's launcher centre in board space at rest (the level bot reads 540, -1444 there).</summary>
     public const float LauncherBelowTop = 1444f;
     public const float HoleContact = 2f * BaseBubble.DefaultRadius;
     public const float SnipeReach = BubbleTemplates.SnipeWatchRadius + BaseBubble.DefaultRadius;
