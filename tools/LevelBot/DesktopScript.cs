@@ -3,8 +3,8 @@ namespace Hexpop.Tools.LevelBot;
 /// <summary>
 /// Boots the whole game headless exactly as the desktop host does with a fixed step (same screen, seed
 /// and content, and the player's data folder when one is given), lets the fair bot win the level the
-/// start-up leads to, and keeps every press as a desktop pointer script. A fresh player lands in level 1;
-/// a returning one sees the map open its frontier level's popup, whose start button the bot presses. The
+/// start-up leads to (the player's frontier level, level 1 for a fresh player; should the map's level popup
+/// come up instead, the bot presses its start button), and keeps every press as a desktop pointer script. The
 /// new-bubble introduction is dismissed when it opens. Replayed with the same seed on a copy of the same
 /// data folder, the desktop build plays the same win.
 /// </summary>

@@ -21,10 +21,11 @@ public static class Program
                                 start-up leads to and write its presses as a desktop pointer script
           --seed N              seed of the booted game (default 1); replay with the same --seed
           --data-dir DIR        the player's data folder to start from (default: a fresh player, who lands
-                                in level 1); it is copied into a temporary folder and never changed. A
-                                returning player's map opens the frontier level, whose start the bot presses.
+                                in level 1); it is copied into a temporary folder and never changed. The
+                                start-up leads to the player's frontier level (from the map's level popup,
+                                the bot presses start).
           --new-data-dir DIR    write a fresh player's data folder whose frontier is --frontier N, for
-                                --data-dir (DIR must not exist yet)
+                                --data-dir (DIR must be missing or empty)
           --frontier N          the frontier level for --new-data-dir
 
           --help                this text
