@@ -25,6 +25,7 @@ public static partial class BubbleLevelValidator
 
         if (cells.Length > 0 && cells[0].All(x => x.IsEmpty)) Error("the top row is empty");
         CheckHold(cfg, cells, Error);
+        CheckIceUnderPermanent(cells, Error);
 
         var scores = cfg.targetScore ?? Array.Empty<int>();
         if (scores.Length != 3) Error($"{scores.Length} star thresholds instead of 3");
@@ -92,6 +93,22 @@ public static partial class BubbleLevelValidator
             error("not connected to the top row: " + string.Join(" ", loose.Take(12).Select(b => $"({b.row},{b.column})"))
                 + (loose.Count > 12 ? $" and {loose.Count - 12} more" : ""));
         if (level.GetBubbleCount(true) == 0) error("no bubble to clear: the level would be won before the first shot");
+    }
+
+    /// <summary>
+    /// Ice leaves the field only by falling, and a bubble hanging from a top-row bubble that colour play never
+    /// removes (metal, diamond, black hole, snipe) never falls. Ice spreads and shots fill any cell below the
+    /// top row, so once a level has ice, such a top-row bubble can end up holding an iced bubble for good.
+    /// </summary>
+    private static void CheckIceUnderPermanent(BubbleCellCFG[][] cells, Action<string> error)
+    {
+        if (cells.Length == 0 || !cells.Any(row => row.Any(x => x.type4 == BubbleBaseType.Ice))) return;
+        for (int c = 0; c < cells[0].Length; c++)
+        {
+            var top = cells[0][c];
+            if (top.IsEmpty || BubbleUtils.IsClearableKind(top.type1) || (int)top.type1 is < 1 or > 10) continue;
+            error($"cell (0,{c}) is a {top.type1} in the top row of a level with ice: an iced bubble below it could never fall");
+        }
     }
 
     // Unknown kinds are reported per cell; here they only stop the hold check from miscounting.

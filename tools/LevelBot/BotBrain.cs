@@ -21,6 +21,12 @@ public sealed class BotBrain
 
     public sealed record Option(int row, int column, float angle, double value);
 
+    // Cells whose shot a black hole or snipe took this level: a player who tries is wary of them.
+    private readonly HashSet<(int, int)> wary = new();
+
+    /// <summary>Remembers that the shot aimed at this cell was lost; trying bots avoid the cell from now on.</summary>
+    public void Avoid(int row, int column) => wary.Add((row, column));
+
     /// <summary>The shot for the current bubble; null when nothing is reachable.</summary>
     public Option? Pick(int colour, BotEffort effort)
     {
@@ -60,7 +66,7 @@ public sealed class BotBrain
             return options[rng.Next(options.Count)];
         }
         double noise = effort == BotEffort.Fair ? 0.8 : 0.1;
-        return options.OrderByDescending(o => o.value + rng.NextDouble() * noise).First();
+        return options.OrderByDescending(o => o.value + rng.NextDouble() * noise - (wary.Contains((o.row, o.column)) ? 10 : 0)).First();
     }
 
     /// <summary>What a shot of the colour into the cell would do: pops, drops, and partners it would join.</summary>
@@ -89,9 +95,11 @@ public sealed class BotBrain
     }
 
     /// <summary>The canvas point the bot presses for an aim angle: far along the line above the launcher.</summary>
-    public Vector2 PressPoint(float angle)
+    public Vector2 PressPoint(float angle) => PressPoint(ui, angle);
+
+    public static Vector2 PressPoint(VirozuDuzizarControllerUI launcher, float angle)
     {
         float r = angle * MathF.PI / 180f;
-        return UiSystem.WorldToCanvas(ui.LauncherWorld) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 900f;
+        return UiSystem.WorldToCanvas(launcher.LauncherWorld) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 900f;
     }
 }

@@ -1,79 +1,102 @@
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>
-/// Plays a level headless through the real aim and turn code: each turn it sweeps the aim across the
-/// launcher's arc with the game's own trace, learns which cells it can reach, weighs what each would pop
-/// and drop, and fires with a scripted press and release. The advertisement for the swap is granted; extra
+/// Plays a level in the whole game booted headless: the in-level window with its pooled bubble components,
+/// black holes and snipes included, opened as the level map opens it. Each turn it sweeps the aim across
+/// the launcher's arc with the game's own trace, learns which cells it can reach, weighs what each would
+/// pop and drop, and fires with a press and release. The advertisement for the swap is granted; extra
 /// shots are never taken, so running out is a loss.
 /// </summary>
 public sealed class LevelBot : IDisposable
 {
-    private const float Frame = 1f / 60f;
     private const int TurnFrameLimit = 1200;
+    private const int StartFrameLimit = 900;
 
-    private readonly string folder;
-    private readonly Runtime runtime;
-    private readonly LevelStage stage;
-    private readonly PointerScript pointer;
+    private readonly BootedGame booted;
     private readonly Random rng;
-    private readonly BotBrain brain;
-    private bool won;
-    private int frames;
+    private readonly int frontier;
+    private readonly ShotLosses losses = new();
 
-    public LevelBot(int seed, int frontier = 1000)
+    /// <param name="frontier">The player's frontier while playing: by default past every tutorial, so the bot
+    /// plays as a returning player would; 1 plays level 1 with its tutorial.</param>
+    public LevelBot(int seed, int frontier = 1000, string? contentDirectory = null)
     {
-        folder = Path.Combine(Path.GetTempPath(), "hexpop-bot-" + Guid.NewGuid().ToString("N"));
-        runtime = new Runtime(new RuntimeOptions { DataDirectory = folder, Seed = seed });
-        runtime.Log.Enabled = false;
-        stage = LevelStage.Build(runtime);
-        pointer = new PointerScript(runtime, Frame);
+        booted = new BootedGame(contentDirectory ?? LevelFile.ContentOf(LevelFile.FindRoot(AppContext.BaseDirectory)), null, seed);
         rng = new Random(seed);
-        brain = new BotBrain(stage.game, stage.controller, rng);
-        var game = stage.game;
-        // By default past every tutorial, so the bot plays the level as a returning player would.
-        game.hooks.frontierLevel = () => frontier;
-        game.hooks.playRewardAd = (_, done) => done(true);
-        game.onGanmeOver = () => won = true;
+        this.frontier = frontier;
+        // A fresh player lands in level 1; from there any level opens the way the map opens one.
+        booted.StepUntil(() => booted.LevelWindow is { IsOpen: true }, StartFrameLimit);
     }
 
-    private BubbleGame Game => stage.game;
-    private VirozuDuzizarControllerUI Ui => stage.controller;
+    public BootedGame Booted => booted;
 
-    /// <summary>The field the bot plays on (tests look at it).</summary>
-    public LevelStage Stage => stage;
+    public VirozuDuzizarWindow Window => booted.LevelWindow ?? throw new InvalidOperationException("the game has no level window");
 
-    public BotRun Play(BubbleLevelCFG cfg, string levelId, BotEffort effort, bool showGuide = false)
+    private BubbleGame Game => Window.BubbleGame;
+
+    private VirozuDuzizarControllerUI Ui => Window.shooterUI!;
+
+    /// <summary>Opens the level in the in-level window, as the map's start button does, and waits for input.</summary>
+    public void Open(BubbleLevelCFG cfg, string levelId)
     {
-        won = false;
-        frames = 0;
-        stage.Start(cfg, levelId, showGuide);
-        Step();
-        int shots = cfg.setlevelShootCount;
-        while (!won && !Game.isGameOver)
+        var rt = booted.Runtime;
+        rt.Run(() =>
         {
-            if (!Game.IsCanShoot())
+            GameManager.Instance!.GetDataManager()!.gameDataInfos.GetPlayerDataAsset().nowPlayLevel = frontier;
+            Window.OpenWindow([cfg, levelId, GameManager.NormalEntry]);
+            Game.hooks.playRewardAd = (_, done) => done(true);
+        });
+        losses.Clear();
+        WaitForTurn(StartFrameLimit);
+    }
+
+    /// <summary>Shots of the open level lost so far to black holes and snipes.</summary>
+    public ShotLosses Losses => losses;
+
+    public BotRun Play(BubbleLevelCFG cfg, string levelId, BotEffort effort)
+    {
+        int start = booted.Frames;
+        Open(cfg, levelId);
+        int shots = cfg.setlevelShootCount;
+        var brain = new BotBrain(Game, Ui, rng);
+        while (!Won && !Lost && booted.Frames - start < TurnFrameLimit * (shots + 2))
+        {
+            if (!ReadyToShoot)
             {
-                Step();
-                if (frames > TurnFrameLimit * (shots + 2)) break;
+                if (!booted.DismissIntroduction()) booted.Step();
                 continue;
             }
-            if (!TakeTurn(effort)) break;
-            WaitForTurn();
+            if (!TakeTurn(brain, effort)) break;
         }
-        int used = Game.shooter!.nowShootIndex - 2 - (won ? 1 : 0);
-        if (!won) used = Math.Min(used, shots);
-        int play = stage.hud.score;
+        bool won = Won;
+        int left = Math.Max(0, Game.shooter!.GetReduceShooterCount());
+        int used = shots - left;
+        int play = Window.uiGroup!.GetNowScore();
         int final = play;
         if (won)
         {
-            int left = Math.Max(0, Game.shooter.GetReduceShooterCount());
-            used = shots - left;
-            // What the level-end sequence adds: the bubbles left drop, then every spare shot's bonus.
-            final += BubbleRule.GetFallingBubbleScore(BubbleUtils.GetAllReduceBubble(Game.level!).Count);
-            for (int j = 1; j <= left; j++) final += BubbleRule.GetFallingBubbleScore(1) + BubbleRule.GetOneStepBubbleScore(j);
+            // The level-end sequence drops what is left and turns each spare shot into bonus score.
+            booted.StepUntil(() => BootedGame.Windows?.GetBubbleWinGameWindow() is { IsOpen: true }, TurnFrameLimit);
+            final = Window.uiGroup.GetNowScore();
         }
-        return new BotRun(won, used, shots, play, final, won ? CountStars(final, cfg.targetScore) : 0, frames);
+        return new BotRun(won, used, shots, play, final, won ? CountStars(final, cfg.targetScore) : 0,
+            booted.Frames - start, losses.ToHoles, losses.ToSnipes);
     }
+
+    private bool ReadyToShoot => Game.IsCanShoot() && !Game.shooter!.IsTurnRunning;
+
+    /// <summary>Steps (dismissing the new-bubble introduction) until the next shot can be aimed or the level is over.</summary>
+    private void WaitForTurn(int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !Won && !Lost && !ReadyToShoot; i++)
+            if (!booted.DismissIntroduction()) booted.Step();
+    }
+
+    private bool Won => Game.isGameOver && Game.GetBubbleReduceCount(true) == 0;
+
+    /// <summary>Out of shots: the extra-shot offer (or, without it, the fail window) is up.</summary>
+    private bool Lost =>
+        BootedGame.Windows?.GetNoStepRequireWindow() is { IsOpen: true } || BootedGame.Windows?.GetBubbleFailGameWindow() is { IsOpen: true };
 
     public static int CountStars(int score, int[]? thresholds)
     {
@@ -84,23 +107,7 @@ public sealed class LevelBot : IDisposable
         return stars;
     }
 
-    private void Step()
-    {
-        runtime.Step(Frame);
-        frames++;
-    }
-
-    private void WaitForTurn()
-    {
-        for (int i = 0; i < TurnFrameLimit && !won; i++)
-        {
-            if (Game.isGameOver && !Game.shooter!.IsTurnRunning) return;
-            if (Game.IsCanShoot() && !Game.shooter!.IsTurnRunning) return;
-            Step();
-        }
-    }
-
-    private bool TakeTurn(BotEffort effort)
+    private bool TakeTurn(BotBrain brain, BotEffort effort)
     {
         var current = Ui.currentBubble;
         if (current == null) return false;
@@ -111,28 +118,31 @@ public sealed class LevelBot : IDisposable
             var other = brain.Pick((int)next.bubbleBaseType1, effort);
             if (other != null && other.value > pick.value + 1.0 && Swap()) pick = other;
         }
+        int lost = losses.Lost;
         Fire(pick.angle);
+        if (losses.Lost > lost) brain.Avoid(pick.row, pick.column);
         return true;
+    }
+
+    /// <summary>Presses on the aim line far above the launcher, lets go, and waits for the turn to end.</summary>
+    public void Fire(float angle)
+    {
+        var shot = Ui.currentBubble as Bubble;
+        booted.Press(BotBrain.PressPoint(Ui, angle));
+        booted.Step(2);
+        booted.Release();
+        booted.Step();
+        losses.Watch(shot);
+        WaitForTurn(TurnFrameLimit);
     }
 
     private bool Swap()
     {
         var before = Ui.currentBubble;
-        Game.shooter!.OnClickChangeBall(false);
-        for (int i = 0; i < 60 && !Game.IsCanShoot(); i++) Step();
+        booted.Runtime.Run(() => Game.shooter!.OnClickChangeBall(false));
+        booted.StepUntil(Game.IsCanShoot, 60);
         return !ReferenceEquals(before, Ui.currentBubble) && Game.IsCanShoot();
     }
 
-    /// <summary>Presses on the aim line far above the launcher, holds a frame and lets go.</summary>
-    private void Fire(float angle)
-    {
-        pointer.Press(brain.PressPoint(angle)).Wait(1).Release();
-        frames += 3;
-    }
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => booted.Dispose();
 }

@@ -13,6 +13,8 @@ public static class LevelFile
         return node?.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
     }
 
+    public static string ContentOf(string repoRoot) => Path.Combine(repoRoot, "content");
+
     public static string FindRoot(string start)
     {
         for (var d = new DirectoryInfo(start); d != null; d = d.Parent)

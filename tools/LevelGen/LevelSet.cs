@@ -10,10 +10,12 @@ internal sealed class LevelSet
     public static readonly Dictionary<int, int> Variants = new();
 
     /// <summary>
-    /// Levels whose first layout dropped in a few shots from one big fall, so careless play got three stars as
-    /// often as careful play. They are laid out again once the whole set is built (see <see cref="Relay"/>).
+    /// Levels laid out again once the whole set is built (see <see cref="Relay"/>): 7 to 95, whose first layout
+    /// dropped in a few shots from one big fall, so careless play got three stars as often as careful play (14
+    /// too, once played in the game itself); 207, whose ice froze the bottom rows faster than the fair bot
+    /// could clear them.
     /// </summary>
-    public static readonly HashSet<int> Relaid = new() { 7, 8, 26, 27, 28, 42, 89, 95 };
+    public static readonly HashSet<int> Relaid = new() { 7, 8, 14, 26, 27, 28, 42, 89, 95, 207 };
 
     /// <summary>A relaid level must hold out this many shots of the greedy player in every run.</summary>
     private const int RelaidMinShots = 5;

@@ -1,16 +1,22 @@
 namespace Hexpop.Tools.LevelGen;
 
-/// <summary>
-/// Level set generator. With no arguments it writes the levels into content/config/DataConfig.json (or
-/// content/config/levels.generated.json while that file does not exist yet) and validates them.
-///   --root DIR      repository root (default: found from the working directory)
-///   --count N       number of levels (default 240)
-///   --show 1,50,200 print those levels as hex rows instead of writing
-///   --summary       print one line per level instead of writing
-///   --stars-from F  star thresholds from the level bot's scores (tools/LevelGen/bot-scores.json)
-/// </summary>
+/// <summary>Level set generator: writes the normal levels into the configuration root and validates them.</summary>
 public static class Program
 {
+    public const string Usage = """
+        usage: LevelGen [options]
+          Builds the normal level set from its fixed seed, validates it and writes its level array into
+          content/config/DataConfig.json (or content/config/levels.generated.json while that file does not
+          exist yet). Nothing is written when the set has errors (exit code 1).
+
+          --root DIR        repository root (default: found from the working directory)
+          --count N         number of levels (default 240)
+          --show 1,50,200   print those levels as hex rows instead of writing
+          --summary         print one line per level instead of writing
+          --stars-from F    star thresholds from the level bot's scores (tools/LevelGen/bot-scores.json)
+          --help            this text
+        """;
+
     public static int Main(string[] args)
     {
         string? root = null, show = null, starsFrom = null;
@@ -18,6 +24,16 @@ public static class Program
         bool summary = false;
         for (int i = 0; i < args.Length; i++)
         {
+            if (args[i] is "--help" or "-h")
+            {
+                Console.WriteLine(Usage);
+                return 0;
+            }
+            if (args[i] is "--root" or "--count" or "--show" or "--stars-from" && i + 1 >= args.Length)
+            {
+                Console.Error.WriteLine(args[i] + " needs a value\n" + Usage);
+                return 2;
+            }
             switch (args[i])
             {
                 case "--root": root = args[++i]; break;
@@ -25,7 +41,7 @@ public static class Program
                 case "--show": show = args[++i]; break;
                 case "--summary": summary = true; break;
                 case "--stars-from": starsFrom = args[++i]; break;
-                default: Console.Error.WriteLine("unknown argument " + args[i]); return 2;
+                default: Console.Error.WriteLine("unknown argument " + args[i] + "\n" + Usage); return 2;
             }
         }
         root ??= FindRoot(Directory.GetCurrentDirectory());

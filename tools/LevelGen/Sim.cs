@@ -2,8 +2,10 @@ namespace Hexpop.Tools.LevelGen;
 
 /// <summary>
 /// A quick greedy player on the board model, used to size shot counts and star thresholds. It assumes every
-/// open cell next to the field can be reached (bank shots included) and ignores black holes, snipes and
-/// tools, so it plays somewhat better than a careless player and worse than a careful one.
+/// open cell next to the field can be reached (bank shots included) and uses no tools, so it plays somewhat
+/// better than a careless player and worse than a careful one. A shot whose straight way from the launcher
+/// first meets a black hole or a snipe of its colour (<see cref="ShotPath"/>) costs one more shot, the first
+/// time it is sent into that cell: the player loses it, and reaches the cell another way from then on.
 /// </summary>
 internal static class Sim
 {
@@ -18,11 +20,13 @@ internal static class Sim
         int score = 0, shots = 0, id = 100000;
         var scripted = new Queue<int>(cfg.setShootBubbleTypeID.Where(c => c is >= 1 and <= 6));
         var current = Draw(level, scripted, rng);
+        var lostInto = new HashSet<(int, int)>();
         while (!BubbleUtils.CheckIsWin(level))
         {
             if (shots >= ShotCap) return new Run(false, shots, score);
             shots++;
             var (r, c) = Choose(level, current, rng);
+            if (ShotPath.IsLost(level, r, c, current) && lostInto.Add((r, c))) shots++;
             var shot = new BubbleTileData { BubbleID = ++id, bubbleBaseType1 = current, row = r, column = c };
             level.SetBubble(r, c, shot);
             score += Resolve(level, shot);

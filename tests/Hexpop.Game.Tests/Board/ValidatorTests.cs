@@ -20,9 +20,24 @@ public class ValidatorTests
     public void A_well_formed_level_passes()
     {
         Assert.Empty(BubbleLevelValidator.Validate(Good(@"
-R R B/r M D H S>y . . . .
- Y+L Y+LL Y+M Y+W . . . . . .
+R R B/r R . . . . . . .
+ Y+L Y+LL Y+M Y+W M D H S>y . .
  . Y+I . . . . . . . . .")));
+    }
+
+    [Theory]
+    [InlineData("M", 2)]
+    [InlineData("D", 0)]
+    [InlineData("H", 10)]
+    [InlineData("S>r", 5)]
+    public void Ice_is_rejected_where_it_could_freeze_a_bubble_under_a_permanent_top_row_bubble(string permanent, int column)
+    {
+        string Top(string cell) => string.Join(" ", Enumerable.Range(0, 11).Select(c => c == column ? cell : "R"));
+        const string below = "\n Y Y Y Y Y Y Y Y Y Y\n . . . . . Y+I . . . . .";
+        Assert.Contains(Errors(Good(Top(permanent) + below)), e => e.Contains($"(0,{column})") && e.Contains("ice"));
+        // The same bubble without ice, or one row lower with ice, leaves the level winnable.
+        Assert.Empty(Errors(Good(Top(permanent) + below.Replace("+I", ""))));
+        Assert.Empty(Errors(Good(Top("R") + below.Replace(" Y Y Y Y Y", " " + permanent + " Y Y Y Y"))));
     }
 
     [Theory]
