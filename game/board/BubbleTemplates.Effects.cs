@@ -107,7 +107,7 @@ public static partial class BubbleTemplates
         ani.AddCallback(seconds, evt.TriggerEvent);
         if (sprite is not null)
         {
-            var img = AddImage(rt, "Ring", go.transform, BubbleSize * 1.2f, sprite, colour);
+            var img = AddTimelineImage(rt, "Ring", go.transform, BubbleSize * 1.2f, sprite, colour, ani);
             ani.AddTrack(t =>
             {
                 var k = seconds > 0f ? Math.Clamp(t / seconds, 0f, 1f) : 1f;

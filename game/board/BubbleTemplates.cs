@@ -36,7 +36,27 @@ public static partial class BubbleTemplates
         var img = Node(rt, name, parent, size).AddComponent<Image>();
         img.raycastTarget = false;
         if (tint is { } c) img.color = c;
-        if (sprite is not null) img.LoadSpriteAsync(sprite);
+        if (sprite is null) return img;
+        // A picture never stands in as a plain rectangle, neither while loading nor once emptied.
+        img.waitForSprite = true;
+        img.LoadSpriteAsync(sprite);
+        return img;
+    }
+
+    /// <summary>
+    /// An effect's picture keyed on its timeline: each play shows the sprite again, since the end of a play
+    /// empties the image (<see cref="BubbleBoom.sp_Empty"/>) and pooled effects are played many times.
+    /// </summary>
+    private static Image AddTimelineImage(Runtime rt, string name, Transform parent, float size, string sprite, Color tint, TimelinePlayer ani)
+    {
+        var img = AddImage(rt, name, parent, size, null, tint);
+        img.waitForSprite = true;
+        Sprite? picture = null;
+        img.LoadSpriteAsync(sprite, s => picture = s);
+        ani.AddTrack(_ =>
+        {
+            if (picture is not null && img.sprite != picture) img.sprite = picture;
+        });
         return img;
     }
 

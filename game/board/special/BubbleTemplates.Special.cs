@@ -90,8 +90,8 @@ public static partial class BubbleTemplates
     {
         const float seconds = 0.35f;
         var (go, boom) = BoomBase<BubbleBoom>(rt, "Effect_SnipeLaser", seconds, null, Color.white, 1f);
-        var glow = Beam(rt, go.transform, "Glow", 46f, new Color(1f, 0.3f, 0.25f, 0.8f));
-        var core = Beam(rt, go.transform, "Core", 12f, new Color(1f, 0.92f, 0.88f));
+        var glow = Beam(rt, go.transform, "Glow", 46f, new Color(1f, 0.3f, 0.25f, 0.8f), boom.ani!);
+        var core = Beam(rt, go.transform, "Core", 12f, new Color(1f, 0.92f, 0.88f), boom.ani!);
         boom.img_Booms = glow;
         boom.ani!.AddTrack(t =>
         {
@@ -104,9 +104,9 @@ public static partial class BubbleTemplates
 
     // A beam from the effect's centre along its up axis; the trail picture is opaque at its top, so it is
     // mirrored to put the bright end at the snipe.
-    private static Image Beam(Runtime rt, Transform parent, string name, float width, Color colour)
+    private static Image Beam(Runtime rt, Transform parent, string name, float width, Color colour, TimelinePlayer ani)
     {
-        var img = AddImage(rt, name, parent, width, "FX_Trail", colour);
+        var img = AddTimelineImage(rt, name, parent, width, "FX_Trail", colour, ani);
         var t = img.transform;
         t.sizeDelta = new Vector2(width, 1400f);
         t.pivot = new Vector2(0.5f, 1f);
