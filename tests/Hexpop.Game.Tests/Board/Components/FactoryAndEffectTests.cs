@@ -151,106 +151,15 @@ public sealed class EffectSpriteWaitTests
         Assert.Empty(w.Errors);
     }
 
-    // Each effect of the factory, taken from its pool and shown the way the level shows it.
-    private static PoolCaCheElement? Show(BoardWorld w, string effect)
-    {
-        var f = w.Factory;
-        var at = new Vector3(100f, -200f, 0f);
-        switch (effect)
-        {
-            case "Red" or "Yellow" or "Blue" or "Green" or "Purple" or "Cyan":
-                var pop = f.GetBubbleBoom((int)Enum.Parse<BubbleBaseType>(effect))!;
-                pop.ShowBoom(at);
-                return pop;
-            case "Metal": return ShowTimed(f.GetMaterialBoom()!, at);
-            case "BlackHole": return ShowTimed(f.GetBlackHoleBoom()!, at);
-            case "Snipe": return ShowTimed(f.GetSnipeBoom()!, at);
-            case "SnipeLaser":
-                var laser = f.GetSnipeLaserEffect()!;
-                laser.ShowBoom(at, 30f);
-                return laser;
-            case "SnipeTarget":
-                var target = f.GetSnipeTargetBoom()!;
-                target.ShowBoom(at);
-                return target;
-            case "Bomb": return Played(f.GetBombBoom()!, "play3", at);
-            case "Thunder": return Played(f.GetThunderBoom()!, "play", at);
-            case "RainBow": return Played(f.GetRainBowBoom()!, "play", at);
-            case "Rocket": return Played(f.GetRocketBoom()!, "idle", at);
-            case "SnipeSpread":
-                var glow = f.GetSnipeSpreadEffect()!;
-                glow.ShowEffect(BubbleBaseType.Green, null);
-                return glow;
-            case "FireWork":
-                var firework = f.GetFireWork()!;
-                firework.FireBoom();
-                return firework;
-            default: throw new ArgumentException(effect);
-        }
-    }
-
-    private static TimedBoom ShowTimed(TimedBoom boom, Vector3 at)
-    {
-        boom.ShowBoom(at);
-        return boom;
-    }
-
-    private static BubbleBoom Played(BubbleBoom boom, string animation, Vector3 at)
-    {
-        boom.PlayEffect(at, animation, 2f, false);
-        return boom;
-    }
-
     // A pooled effect is played many times a level; a play must not leave the next one without its pictures.
     [Theory]
-    [InlineData("Red")]
-    [InlineData("Yellow")]
-    [InlineData("Blue")]
-    [InlineData("Green")]
-    [InlineData("Purple")]
-    [InlineData("Cyan")]
-    [InlineData("Metal")]
-    [InlineData("BlackHole")]
-    [InlineData("Snipe")]
-    [InlineData("SnipeLaser")]
-    [InlineData("SnipeTarget")]
-    [InlineData("Bomb")]
-    [InlineData("Thunder")]
-    [InlineData("RainBow")]
-    [InlineData("Rocket")]
-    [InlineData("SnipeSpread")]
-    [InlineData("FireWork")]
+    [MemberData(nameof(EffectReplay.Effects), MemberType = typeof(EffectReplay))]
     public void An_effect_played_again_from_its_pool_draws_its_sprites_and_never_a_plain_square(string effect)
     {
         using var w = new BoardWorld();
-        PoolCaCheElement? first = null;
-        var firstPictures = new SortedSet<string>();
-        for (var play = 1; play <= 3; play++)
-        {
-            var shown = Show(w, effect)!;
-            if (play == 1) first = shown;
-            else Assert.Same(first, shown);
-            var pictures = new SortedSet<string>();
-            for (var frame = 0; frame < 400 && shown.gameObject.activeSelf; frame++)
-            {
-                Assert.True(PlainSquares(w, w.Effects) == 0, $"{effect}, play {play}, frame {frame}: a plain square");
-                pictures.UnionWith(SpriteNames(w, w.Effects));
-                if (effect == "SnipeSpread" && frame == 30) shown.InPool(0f); // it lasts as long as its target
-                w.Step();
-            }
-            Assert.False(shown.gameObject.activeSelf, $"{effect} never went back to its pool");
-            Assert.NotEmpty(pictures);
-            if (play == 1) firstPictures = pictures;
-            else Assert.Equal(firstPictures, pictures);
-        }
+        EffectReplay.PlayThrice(w.Runtime, w.Factory, effect, () => w.Step());
         Assert.Empty(w.Errors);
     }
-
-    // Which part drew which sprite, from the draw list PlainSquares has just built.
-    private static IEnumerable<string> SpriteNames(BoardWorld w, Transform under) =>
-        w.Runtime.Ui.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Sprite && c.Sprite is not null
-            && c.Source is Component src && src.transform.IsChildOf(under))
-            .Select(c => ((Component)c.Source!).gameObject.name + ":" + c.Sprite!.name).ToArray();
 
     [Fact]
     public void A_plain_colour_image_still_draws_without_a_sprite()
