@@ -18,6 +18,7 @@ public class VirozuDuzizar
     public readonly BubbleGame game;
 
     private readonly ResolutionRoutines routines;
+    private readonly BoardClearing clearing;
     private readonly ShotSupply supply;
     private readonly LauncherSwap swap;
     private readonly TurnResolver turn;
@@ -32,9 +33,10 @@ public class VirozuDuzizar
         this.game = game;
         this.ui = ui;
         routines = new ResolutionRoutines(ui);
+        clearing = new BoardClearing(game, routines);
         supply = new ShotSupply(game, ui, () => isGameOver);
         swap = new LauncherSwap(game, ui);
-        turn = new TurnResolver(game, ui, supply, routines);
+        turn = new TurnResolver(game, ui, supply, clearing);
         bomb = new BombToolShot(turn);
         thunder = new ThunderToolShot(turn);
         rainbow = new RainbowToolShot(turn);
@@ -86,10 +88,10 @@ public class VirozuDuzizar
     public void NextTurn() => turn.NextTurn();
     public void OnFlashShooterEnd() => turn.OnFlashShooterEnd(game.attempt);
     public void CheckNormalBubbleIsMatch(bool isthisMatch) => turn.CheckNormalBubbleIsMatch(isthisMatch);
-    public void ChechFallingBubble() => turn.ChechFallingBubble(turn.NextTurn);
-    public void AddDisAppearScore(List<IBoardBubble> matchBubble, ShootType type) => turn.AddDisAppearScore(matchBubble, type);
-    public void AddDisAppearScoreCount(int n, ShootType type) => turn.AddDisAppearScoreCount(n, type);
-    public void AddFallingScore(int count) => turn.AddFallingScore(count);
+    public void ChechFallingBubble() => clearing.ChechFallingBubble(turn.NextTurn);
+    public void AddDisAppearScore(List<IBoardBubble> matchBubble, ShootType type) => clearing.AddDisAppearScore(matchBubble, type);
+    public void AddDisAppearScoreCount(int n, ShootType type) => clearing.AddDisAppearScoreCount(n, type);
+    public void AddFallingScore(int count) => clearing.AddFallingScore(count);
 
     public void NewGameGenerateShootBubble(int[] shootID, int shootMaxCount)
     {

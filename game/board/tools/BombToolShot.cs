@@ -9,13 +9,10 @@ public sealed class BombToolShot : ToolShot
 
     public override void Finish(IBoardBubble tool)
     {
-        ShakeAround(tool);
-        Game.PlayAudio(35);
-        var list = BubbleUtils.GetBombMatches(Level, tool);
-        ClearCell(tool);
-        if (list.Count >= 2) Turn.AddDisAppearScore(list, ShootType.Bomb);
+        var list = TakeCells(tool, 35, BubbleUtils.GetBombMatches);
+        if (list.Count >= 2) Turn.Clearing.AddDisAppearScore(list, ShootType.Bomb);
         BoomBubbles(list);
-        Turn.ChechFallingBubble(Turn.NextTurn);
+        Turn.Clearing.ChechFallingBubble(Turn.NextTurn);
     }
 
     /// <summary>The bomb's cells go; entry 0 is the bomb itself.</summary>

@@ -15,13 +15,10 @@ public sealed class RainbowToolShot : ToolShot
 
     public override void Finish(IBoardBubble tool)
     {
-        ShakeAround(tool);
-        Game.PlayAudio(13);
-        var list = BubbleUtils.GetRainBowMatches(Level, tool);
         // Out of the grid before any wave: the falls and the win test never see the rainbow.
-        ClearCell(tool);
-        RainbowBubbles(list, tool, () => Turn.ChechFallingBubble(Turn.NextTurn));
-        if (list.Count >= 2) Turn.AddDisAppearScore(list, ShootType.RainBow);
+        var list = TakeCells(tool, 13, BubbleUtils.GetRainBowMatches);
+        RainbowBubbles(list, tool, () => Turn.Clearing.ChechFallingBubble(Turn.NextTurn));
+        if (list.Count >= 2) Turn.Clearing.AddDisAppearScore(list, ShootType.RainBow);
     }
 
     /// <summary>|dc| + |dr|: grid distance by numbers, which sets the rainbow's wave order.</summary>
@@ -79,7 +76,7 @@ public sealed class RainbowToolShot : ToolShot
                 int kind = (int)b.bubbleBaseType1;
                 bridge.Pop(b, 1, false);
                 bridge.ShakeBubbles(around, b);
-                Turn.CountRemoved(kind);
+                Turn.Clearing.CountRemoved(kind);
                 ClearCell(b);
             }
             else

@@ -59,8 +59,8 @@ public sealed class RocketToolShot : ToolShot
         int kind = (int)b.bubbleBaseType1;
         level.SetBubble(b.row, b.column, null);
         bridge.Pop(b, kind, true);
-        if (kind >= (int)BubbleBaseType.Red && kind <= (int)BubbleBaseType.Cyan) Turn.CountRemoved(kind);
-        Turn.AddDisAppearScoreCount(1, ShootType.Rocket);
+        if (kind >= (int)BubbleBaseType.Red && kind <= (int)BubbleBaseType.Cyan) Turn.Clearing.CountRemoved(kind);
+        Turn.Clearing.AddDisAppearScoreCount(1, ShootType.Rocket);
     }
 
     // The rocket's flight ended: the loose bubbles fall, then the next turn, and the launcher lets it go.
@@ -68,7 +68,7 @@ public sealed class RocketToolShot : ToolShot
     {
         DetachRocketSensor();
         ReturnOnce(tool);
-        Turn.ChechFallingBubble(() =>
+        Turn.Clearing.ChechFallingBubble(() =>
         {
             Turn.NextTurn();
             ui.nowToolBubble = null;

@@ -9,14 +9,11 @@ public sealed class ThunderToolShot : ToolShot
 
     public override void Finish(IBoardBubble tool)
     {
-        ShakeAround(tool);
-        Game.PlayAudio(26);
-        var list = BubbleUtils.GetThunderMatches(Level, tool);
-        ClearCell(tool);
+        var list = TakeCells(tool, 26, BubbleUtils.GetThunderMatches);
         ThunderBubbles(list);
         // Scored after the removal: a bubble whose lock just came off counts.
-        if (list.Count >= 2) Turn.AddDisAppearScore(list, ShootType.Thunder);
-        Turn.ChechFallingBubble(Turn.NextTurn);
+        if (list.Count >= 2) Turn.Clearing.AddDisAppearScore(list, ShootType.Thunder);
+        Turn.Clearing.ChechFallingBubble(Turn.NextTurn);
     }
 
     /// <summary>The lightning's row goes; entry 0 is the lightning itself.</summary>

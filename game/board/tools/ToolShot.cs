@@ -19,8 +19,18 @@ public abstract class ToolShot : IToolShot
 
     public abstract void Finish(IBoardBubble tool);
 
-    /// <summary>The tool's neighbours shake away from it.</summary>
-    protected void ShakeAround(IBoardBubble tool) => Bridge.ShakeBubbles(BubbleUtils.GetNeighbourBubbles(tool, Level), tool);
+    /// <summary>
+    /// The start of a landing tool's end: its neighbours shake away, its sound, the cells it covers (taken
+    /// with the tool still in its cell), then the tool's cell is emptied before anything else.
+    /// </summary>
+    protected List<IBoardBubble> TakeCells(IBoardBubble tool, int sound, Func<BubbleLevelInfo, IBoardBubble, List<IBoardBubble>> cells)
+    {
+        Bridge.ShakeBubbles(BubbleUtils.GetNeighbourBubbles(tool, Level), tool);
+        Game.PlayAudio(sound);
+        var list = cells(Level, tool);
+        ClearCell(tool);
+        return list;
+    }
 
     /// <summary>
     /// One frame: each entry after the tool (entry 0) goes or loses an overlay step, then the tool's burst
@@ -40,7 +50,7 @@ public abstract class ToolShot : IToolShot
             var around = BubbleUtils.GetNeighbourBubbles(b, level);
             around.RemoveAll(n => ReferenceEquals(n, tool));
             bridge.Pop(b, kind, true);
-            Turn.CountRemoved(kind);
+            Turn.Clearing.CountRemoved(kind);
             bridge.ShakeBubbles(around, b);
             ClearCell(b);
         }

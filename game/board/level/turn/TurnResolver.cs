@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Hexpop.Game.Board;
 
 /// <summary>
@@ -10,7 +8,6 @@ public sealed class TurnResolver
 {
     private readonly VirozuDuzizarControllerUI ui;
     private readonly ShotSupply supply;
-    private readonly ResolutionRoutines routines;
     private readonly Dictionary<ShootType, IToolShot> tools = new();
 
     public ShootInfo shootInfo = new();
@@ -22,15 +19,18 @@ public sealed class TurnResolver
     /// <summary>The bubble or tool of the shot in progress.</summary>
     public IBoardBubble? shotBubble;
 
-    public TurnResolver(BubbleGame game, VirozuDuzizarControllerUI ui, ShotSupply supply, ResolutionRoutines routines)
+    public TurnResolver(BubbleGame game, VirozuDuzizarControllerUI ui, ShotSupply supply, BoardClearing clearing)
     {
         Game = game;
         this.ui = ui;
         this.supply = supply;
-        this.routines = routines;
+        Clearing = clearing;
     }
 
     public BubbleGame Game { get; }
+
+    /// <summary>The pops, falls and scores every resolution shares.</summary>
+    public BoardClearing Clearing { get; }
 
     /// <summary>True from launch until the next turn's input is back (or the level ends).</summary>
     public bool IsTurnRunning { get; internal set; }
@@ -100,83 +100,8 @@ public sealed class TurnResolver
             NextTurn();
             return;
         }
-        AddDisAppearScore(all, ShootType.Normal);
-        routines.Run(PopRings(rings, (int)shot.bubbleBaseType1, Game.attempt));
-    }
-
-    /// <summary>One matched bubble a frame, ring by ring outward; the falls one frame after the last.</summary>
-    private IEnumerator PopRings(Dictionary<int, List<IBoardBubble>> rings, int colour, int startedFor)
-    {
-        Game.PlayAudio(33);
-        for (int k = 0; k < rings.Count; k++)
-        {
-            if (!rings.TryGetValue(k, out var ring)) continue;
-            foreach (var b in ring)
-            {
-                if (!Game.IsAttempt(startedFor)) yield break;
-                PopOne(b, colour);
-                yield return null;
-            }
-        }
-        if (Game.IsAttempt(startedFor)) ChechFallingBubble(NextTurn);
-    }
-
-    private void PopOne(IBoardBubble b, int colour)
-    {
-        var level = Level!;
-        var bridge = Bridge!;
-        var around = BubbleUtils.GetNeighbourBubbles(b, level);
-        if (b.bubbleBaseType4 != BubbleBaseType.None)
-        {
-            bridge.DisAppearBuffAndShowAni(b);
-            bridge.ShakeBubbles(around, b);
-            return;
-        }
-        Game.hooks.vibrate();
-        int kind = (int)b.bubbleBaseType1;
-        if (ReferenceEquals(level.GetTileBubble(b.row, b.column), b)) level.SetBubble(b.row, b.column, null);
-        bridge.Pop(b, colour, true);
-        bridge.ShakeBubbles(around, b);
-        CountRemoved(kind);
-    }
-
-    /// <summary>The daily-task hooks and the bubbles-left counter for one removed bubble.</summary>
-    public void CountRemoved(int kind)
-    {
-        Game.hooks.DailyTask(Game.runtime?.Log, DailyTaskType.RemoveColorBubble, kind, 1);
-        Game.hooks.DailyTask(Game.runtime?.Log, DailyTaskType.RemoveAnyBubble, 1);
-        // The counter shows what is left to clear: metal, black holes and snipes are not on it.
-        if (BubbleUtils.IsClearableKind((BubbleBaseType)kind)) Game.uiGroup.AddBallCount(-1);
-    }
-
-    /// <summary>Loose bubbles fall for 100 points each; <paramref name="then"/> 0.15 s after they start.</summary>
-    public void ChechFallingBubble(Action then)
-    {
-        var level = Level;
-        if (level == null) { then(); return; }
-        var falling = BubbleUtils.GetFallingBubbles(level);
-        if (falling.Count == 0)
-        {
-            then();
-            return;
-        }
-        routines.Run(Falls(falling, then, Game.attempt));
-    }
-
-    private IEnumerator Falls(List<IBoardBubble> falling, Action then, int startedFor)
-    {
-        var level = Level!;
-        Game.PlayAudio(24);
-        foreach (var b in falling)
-        {
-            if (ReferenceEquals(level.GetTileBubble(b.row, b.column), b)) level.SetBubble(b.row, b.column, null);
-            Game.hooks.DailyTask(Game.runtime?.Log, DailyTaskType.RemoveColorBubble, (int)b.bubbleBaseType1, 1);
-            Game.hooks.DailyTask(Game.runtime?.Log, DailyTaskType.RemoveAnyBubble, 1);
-        }
-        Game.FallingBubble(falling);
-        AddFallingScore(falling.Count);
-        yield return new WaitSeconds(0.15f);
-        if (Game.IsAttempt(startedFor)) then();
+        Clearing.AddDisAppearScore(all, ShootType.Normal);
+        Clearing.PopRings(rings, (int)shot.bubbleBaseType1, NextTurn);
     }
 
     /// <summary>Advances or breaks the run of matching shots toward the free rocket.</summary>
@@ -265,17 +190,4 @@ public sealed class TurnResolver
         Game.isCanShoot = true;
         Game.isCanClickTool = true;
     }
-
-    public void AddDisAppearScore(List<IBoardBubble> matchBubble, ShootType type)
-    {
-        int n = 0;
-        foreach (var b in matchBubble)
-            if (BubbleUtils.GetBubbleIsCanOnceDisAppear(b)) n++;
-        AddDisAppearScoreCount(n, type);
-    }
-
-    public void AddDisAppearScoreCount(int n, ShootType type) =>
-        Game.uiGroup.AddScore(BubbleRule.GetDisAppearBubbleScore(type, n));
-
-    public void AddFallingScore(int count) => Game.uiGroup.AddScore(BubbleRule.GetFallingBubbleScore(count));
 }
