@@ -151,7 +151,7 @@ public sealed class ShotTracer
             log?.Error("Shot trace hit a bubble that is not on the board");
             return Fail(into);
         }
-        var (row, column) = ChooseNextTo(level, hitBubble.row, hitBubble.column, toBoard(mirroredWorld));
+        var (row, column) = BubbleUtils.ChooseLandingNextTo(level, hitBubble.row, hitBubble.column, toBoard(mirroredWorld), out _);
         if (row < 0)
         {
             log?.Error("Row:" + hitBubble.row + "Cloumn:" + hitBubble.column + " has no free cell");
@@ -162,7 +162,7 @@ public sealed class ShotTracer
 
     private bool LandTop(BubbleLevelInfo level, Vector2 hitWorld, ShotTrace into)
     {
-        int column = ChooseTop(level, toBoard(hitWorld));
+        int column = BubbleUtils.ChooseLandingAtTop(level, toBoard(hitWorld));
         if (column < 0) return Fail(into);
         var ok = Land(0, column, into);
         into.endPos = into.correctPos;
@@ -183,54 +183,5 @@ public sealed class ShotTracer
         into.hitDetected = false;
         into.nowCorrectRow = into.nowCorrectColumn = -1;
         return false;
-    }
-
-    /// <summary>
-    /// The free cell next to (row, column), or that cell itself, nearest to the mirrored point; the
-    /// earlier candidate wins a tie and row -1 is never chosen.
-    /// </summary>
-    public static (int row, int column) ChooseNextTo(BubbleLevelInfo level, int row, int column, Vector2 mirroredBoard)
-    {
-        // The candidates of GetEmeptyNeighbours in its order (the cell, then its six neighbours), walked
-        // without building the list.
-        float best = float.MaxValue;
-        (int, int) chosen = (-1, -1);
-        int k = column + (row & 1);
-        Consider(level, row, column, mirroredBoard, ref best, ref chosen);
-        Consider(level, row - 1, k - 1, mirroredBoard, ref best, ref chosen);
-        Consider(level, row - 1, k, mirroredBoard, ref best, ref chosen);
-        Consider(level, row, column - 1, mirroredBoard, ref best, ref chosen);
-        Consider(level, row, column + 1, mirroredBoard, ref best, ref chosen);
-        Consider(level, row + 1, k - 1, mirroredBoard, ref best, ref chosen);
-        Consider(level, row + 1, k, mirroredBoard, ref best, ref chosen);
-        return chosen;
-    }
-
-    private static void Consider(BubbleLevelInfo level, int r, int c, Vector2 mirroredBoard, ref float best, ref (int, int) chosen)
-    {
-        if (r < 0 || c < 0 || c >= BubbleLevelInfo.RowWidth(r) || level.GetTileBubble(r, c) != null) return;
-        float d = Vector2.Distance(mirroredBoard, BubbleUtils.GetBubbleBoardPos(r, c));
-        if (d < best)
-        {
-            best = d;
-            chosen = (r, c);
-        }
-    }
-
-    /// <summary>The free top-row cell nearest to the hit point; the later column wins a tie.</summary>
-    public static int ChooseTop(BubbleLevelInfo level, Vector2 hitBoard)
-    {
-        float best = float.PositiveInfinity;
-        int chosen = -1;
-        for (int c = 0; c < BubbleUtils.columns; c++)
-        {
-            float d = Vector2.Distance(hitBoard, BubbleUtils.GetBubbleBoardPos(0, c));
-            if (best >= d && level.GetTileBubble(0, c) == null)
-            {
-                best = d;
-                chosen = c;
-            }
-        }
-        return chosen;
     }
 }

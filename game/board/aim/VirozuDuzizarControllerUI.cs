@@ -4,9 +4,11 @@ namespace Hexpop.Game.Board;
 /// The launcher and aim of the running level: follows the finger every frame, traces the shot with its
 /// bounces, picks the landing cell before the shot is fired, highlights what an armed tool will hit, and
 /// on release hands a <see cref="ShootInfo"/> to the turn controller. It also holds the launcher bubbles,
-/// arms tools and runs the aiming tutorials.
+/// arms tools and runs the aiming tutorials. The scene pieces and the aim's state live here; the work is
+/// done by its parts: the aim input, the aim guide (trace, highlights, dots), the launcher view, the tool
+/// buttons and the tutorials.
 /// </summary>
-public partial class VirozuDuzizarControllerUI : Component
+public class VirozuDuzizarControllerUI : Component
 {
     public ShootType shoootType;
     public Transform? trans_ShootParents;
@@ -63,17 +65,31 @@ public partial class VirozuDuzizarControllerUI : Component
     public const string LeftWallName = ShotTracer.LeftWallName;
     public const string RightWallName = ShotTracer.RightWallName;
 
+    /// <summary>Cells whose positions the level 1 target moves between.</summary>
+    public static readonly (int row, int column) Guide1From = AimTutorial.Guide1From;
+    public static readonly (int row, int column) Guide1To = AimTutorial.Guide1To;
+
+    private readonly AimGuide guide;
+    private readonly ToolButtons tools;
+    private readonly AimInput input;
+    private readonly LauncherView launcher;
+    private readonly AimTutorial tutorial;
+
+    public VirozuDuzizarControllerUI()
+    {
+        guide = new AimGuide(this);
+        tools = new ToolButtons(this);
+        input = new AimInput(this, guide, tools);
+        launcher = new LauncherView(this, guide);
+        tutorial = new AimTutorial(this, guide);
+    }
+
     /// <summary>Raised when a release fires a shot (the level bot and tests listen).</summary>
-    public event Action<ShootInfo>? ShotFired;
-
-    private readonly ShotTrace trace = new();
-    private ShotTracer? tracer;
-    private readonly List<Vector2> dotPositions = new();
-    private readonly List<Vector2> pathPoints = new();
-    private bool traceStale = true;
-    private Vector2 boardAtTrace;
-
-    private IBubbleBridge? Bridge => bubbleGame?.factory;
+    public event Action<ShootInfo>? ShotFired
+    {
+        add => input.ShotFired += value;
+        remove => input.ShotFired -= value;
+    }
 
     public void Init(Action<ShootInfo> onBubbleShoot, Action<bool> onClickChangeBall, BubbleGame bubbleGame)
     {
@@ -103,47 +119,59 @@ public partial class VirozuDuzizarControllerUI : Component
         HideDotsAndLight();
     }
 
-    /// <summary>Something that shapes the path changed: the next aimed frame traces again.</summary>
-    public void MarkTraceStale() => traceStale = true;
-
     protected override void OnEnabled() => bubbleGame?.shooter?.ResumeResolving();
 
     protected override void OnUpdate()
     {
         var game = bubbleGame;
-        if (game == null) return;
-        if (GuideStep()) return;
-        if (!game.IsCanShoot())
-        {
-            isMouseDown = false;
-            isUserPressing = false;
-            if (!dotsHidden) HideDotsAndLight();
-            game.uiGroup.ShowTopFade();
-            return;
-        }
-        OnNormalBubbleShootCheck();
-        if (shoootType == ShootType.Rocket) PointRocket();
+        if (game == null || tutorial.Step(game)) return;
+        input.Step(game);
     }
-
-    // The armed rocket points along the aim.
-    private void PointRocket()
-    {
-        if (nowToolBubble == null)
-        {
-            runtime.Log.Error("Rocket is Null!");
-            return;
-        }
-        if (lastAngle == AimRules.NoAngle) return;
-        var content = (nowToolBubble as Bubble)?.rect_Contain ?? Bridge?.TransformOf(nowToolBubble);
-        if (content != null) content.localRotation = lastAngle - 90f;
-    }
-
-    public void ShowDots() => dotsHidden = false;
-
-    public bool IsCheck(float a, float b) => AimRules.IsCheck(a, b);
-
-    public List<IBoardBubble> GetRocketLightBubble() => rocketBubble;
 
     /// <summary>The current slot's world position.</summary>
     public Vector2 LauncherWorld => GetBubbleSetPos(true);
+
+    public void ShowDots() => dotsHidden = false;
+    public bool IsCheck(float a, float b) => AimRules.IsCheck(a, b);
+    public List<IBoardBubble> GetRocketLightBubble() => rocketBubble;
+
+    // Aim input.
+    public void OnNormalBubbleShootCheck() => input.OnNormalBubbleShootCheck();
+    public void ShootBubble(ShootInfo info) => input.ShootBubble(info);
+
+    // Aim guide: trace, highlights, dots.
+    public ShotTrace LastTrace => guide.LastTrace;
+    public void MarkTraceStale() => guide.MarkTraceStale();
+    public void Retrace() => guide.Retrace();
+    public void ColliderCheck(Vector3 startPos, Vector3 dir) => guide.ColliderCheck(startPos, dir);
+    public void HideDotsAndLight() => guide.HideDotsAndLight();
+    public void DrawDotsLine() => guide.DrawDotsLine();
+    public BubblePointObj? GetTrans(int i) => guide.GetTrans(i);
+    public void SetBubbleLight(bool isState) => guide.SetBubbleLight(isState);
+    public static float DistanceCaculate(Vector2 p1, Vector2 p2, Vector2 target) => AimGuide.DistanceCaculate(p1, p2, target);
+    public void SetPointState(bool f) => pointController?.SetPointState(f);
+
+    // Launcher view.
+    public void NewGameInit() => launcher.NewGameInit();
+    public void SetAdIcon(bool shown) => launcher.SetAdIcon(shown);
+    public void InitBubble(IBoardBubble b, bool isCurrent) => launcher.InitBubble(b, isCurrent);
+    public void SetPosAndScale(IBoardBubble b, bool isCurrent, float scale) => launcher.SetPosAndScale(b, isCurrent, scale);
+    public void SetReduceCount(int count) => launcher.SetReduceCount(count);
+    public Vector2 GetBubbleSetPos(bool isCurrent) => launcher.GetBubbleSetPos(isCurrent);
+    public List<Vector2> GetExchangePath(bool isForward) => launcher.GetExchangePath(isForward);
+    public void FlashBubbleColor(params IBoardBubble?[] bubbles) => launcher.FlashBubbleColor(bubbles);
+    public void InitShootType(ShootType type, Action? OnAniEnd) => launcher.InitShootType(type, OnAniEnd);
+    public void EndGameTopAni() => launcher.EndGameTopAni();
+
+    // Tool buttons.
+    public void OnClickTool(ToolType toolType) => tools.OnClickTool(toolType);
+    /// <summary>After a purchase (the shop has closed): arm the bought tool.</summary>
+    public void FlashTool(ToolType buyType) => tools.OnClickTool(buyType);
+    public void OnCancleClickTool() => tools.OnCancleClickTool();
+    public void CheckIsShowTips(string nowRealID, ToolType type) => tools.CheckIsShowTips(nowRealID, type);
+
+    // Tutorials.
+    public void ShowNewGuide() => tutorial.ShowNewGuide();
+    public void EndLevel1NewGuideS1() => tutorial.EndLevel1NewGuideS1();
+    public void EndLevel4NewGuide() => tutorial.EndLevel4NewGuide();
 }

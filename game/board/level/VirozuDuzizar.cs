@@ -1,74 +1,120 @@
-using System.Collections;
-
 namespace Hexpop.Game.Board;
 
 /// <summary>
-/// Runs the turns of a level: launches the prepared shot into its chosen cell, resolves it (rings of
-/// pops one bubble a frame, then the loose bubbles fall), scores, keeps the run of matching shots toward
-/// the free rocket, and starts the next turn. One per <see cref="BubbleGame"/>.
+/// Runs the turns of a level: launches the prepared shot into its chosen cell, resolves it, scores, keeps
+/// the run of matching shots toward the free rocket, and starts the next turn. One per
+/// <see cref="BubbleGame"/>. The work is done by its parts: the launch, the turn resolver, the shot supply
+/// and swap, and one resolution per tool; this class is their single face to the game and its windows.
 /// </summary>
-public partial class VirozuDuzizar
+public class VirozuDuzizar
 {
-    public VirozuDuzizarControllerUI ui;
-    public BubbleGame game;
-    public int[] shootID = Array.Empty<int>();
-    public int nowShootIndex;
-    public int maxShotIndex;
-    public ShootInfo shootInfo = new();
-    public bool isMatch;
-    public int coiledMatchCount;
-    public bool isGameOver;
-    public bool isBombGuideShow;
-    public Sequence? onGenerateNewTurn;
-    public bool _changeBallAdWatched;
-    public Sequence? onExchangeBall;
+    public const float FlightSlackSeconds = ShotLaunch.FlightSlackSeconds;
+    public const float SwapSeconds = LauncherSwap.SwapSeconds;
+    public const float RainbowWaveSeconds = RainbowToolShot.RainbowWaveSeconds;
+    public const float ToolBoomSeconds = ToolShot.ToolBoomSeconds;
+    public const float RocketLaunchSeconds = RocketToolShot.RocketLaunchSeconds;
 
-    /// <summary>The bubble or tool of the shot in progress.</summary>
-    public IBoardBubble? shotBubble;
+    public readonly VirozuDuzizarControllerUI ui;
+    public readonly BubbleGame game;
 
-    /// <summary>The figures taken when the shots ran out, for the revive event.</summary>
-    public LevelMissFigures? missFigures;
-
-    /// <summary>True from launch until the next turn's input is back (or the level ends).</summary>
-    public bool IsTurnRunning { get; private set; }
+    private readonly ResolutionRoutines routines;
+    private readonly BoardClearing clearing;
+    private readonly ShotSupply supply;
+    private readonly LauncherSwap swap;
+    private readonly TurnResolver turn;
+    private readonly ShotLaunch launch;
+    private readonly BombToolShot bomb;
+    private readonly ThunderToolShot thunder;
+    private readonly RainbowToolShot rainbow;
+    private readonly RocketToolShot rocket;
 
     public VirozuDuzizar(BubbleGame game, VirozuDuzizarControllerUI ui)
     {
         this.game = game;
         this.ui = ui;
+        routines = new ResolutionRoutines(ui);
+        clearing = new BoardClearing(game, routines);
+        supply = new ShotSupply(game, ui, () => isGameOver);
+        swap = new LauncherSwap(game, ui);
+        turn = new TurnResolver(game, ui, supply, clearing);
+        bomb = new BombToolShot(turn);
+        thunder = new ThunderToolShot(turn);
+        rainbow = new RainbowToolShot(turn);
+        rocket = new RocketToolShot(turn, this);
+        turn.UseTools(new IToolShot[] { bomb, thunder, rainbow, rocket });
+        launch = new ShotLaunch(game, ui, turn);
         ui.Init(OnBubbleShoot, OnClickChangeBall, game);
     }
 
-    private IBubbleBridge? Bridge => game.factory;
-    private BubbleLevelInfo? Level => game.level;
+    public int[] shootID { get => supply.shootID; set => supply.shootID = value; }
+    public int nowShootIndex { get => supply.nowShootIndex; set => supply.nowShootIndex = value; }
+    public int maxShotIndex { get => supply.maxShotIndex; set => supply.maxShotIndex = value; }
+    public ShootInfo shootInfo { get => turn.shootInfo; set => turn.shootInfo = value; }
+    public bool isMatch { get => turn.isMatch; set => turn.isMatch = value; }
+    public int coiledMatchCount { get => turn.coiledMatchCount; set => turn.coiledMatchCount = value; }
+    public bool isGameOver { get => turn.isGameOver; set => turn.isGameOver = value; }
+    public bool isBombGuideShow { get => turn.isBombGuideShow; set => turn.isBombGuideShow = value; }
+    public Sequence? onGenerateNewTurn { get => supply.onGenerateNewTurn; set => supply.onGenerateNewTurn = value; }
+    public bool _changeBallAdWatched { get => swap._changeBallAdWatched; set => swap._changeBallAdWatched = value; }
+    public Sequence? onExchangeBall { get => swap.onExchangeBall; set => swap.onExchangeBall = value; }
+
+    /// <summary>The bubble or tool of the shot in progress.</summary>
+    public IBoardBubble? shotBubble { get => turn.shotBubble; set => turn.shotBubble = value; }
+
+    /// <summary>The figures taken when the shots ran out, for the revive event.</summary>
+    public LevelMissFigures? missFigures { get => supply.missFigures; set => supply.missFigures = value; }
+
+    /// <summary>True from launch until the next turn's input is back (or the level ends).</summary>
+    public bool IsTurnRunning => turn.IsTurnRunning;
+
+    public Sequence? rainbowSequence { get => rainbow.rainbowSequence; set => rainbow.rainbowSequence = value; }
+    public int rocketLastLineCount { get => rocket.rocketLastLineCount; set => rocket.rocketLastLineCount = value; }
 
     /// <summary>Stops everything an attempt left running: launcher tweens and the controller's routines.</summary>
     internal void StopAttempt()
     {
-        onGenerateNewTurn?.Kill();
-        onGenerateNewTurn = null;
-        onExchangeBall?.Kill();
-        onExchangeBall = null;
-        shotBubble = null;
-        IsTurnRunning = false;
-        resolving.Clear();
+        supply.StopAttempt();
+        swap.StopAttempt();
+        turn.StopAttempt();
+        routines.Clear();
         ui.StopAttempt();
     }
 
-    public int GetReduceShooterCount() => maxShotIndex - nowShootIndex;
+    /// <summary>The controller is back on: resolution routines cut off when it went off carry on.</summary>
+    internal void ResumeResolving() => routines.Resume();
 
-    public void AddDisAppearScore(List<IBoardBubble> matchBubble, ShootType type)
+    public void OnBubbleShoot(ShootInfo info) => launch.OnBubbleShoot(info);
+    public void OnShootFinish(bool isFinish) => turn.OnShootFinish(isFinish);
+    public void NextTurn() => turn.NextTurn();
+    public void OnFlashShooterEnd() => turn.OnFlashShooterEnd(game.attempt);
+    public void CheckNormalBubbleIsMatch(bool isthisMatch) => turn.CheckNormalBubbleIsMatch(isthisMatch);
+    public void ChechFallingBubble() => clearing.ChechFallingBubble(turn.NextTurn);
+    public void AddDisAppearScore(List<IBoardBubble> matchBubble, ShootType type) => clearing.AddDisAppearScore(matchBubble, type);
+    public void AddDisAppearScoreCount(int n, ShootType type) => clearing.AddDisAppearScoreCount(n, type);
+    public void AddFallingScore(int count) => clearing.AddFallingScore(count);
+
+    public void NewGameGenerateShootBubble(int[] shootID, int shootMaxCount)
     {
-        int n = 0;
-        foreach (var b in matchBubble)
-            if (BubbleUtils.GetBubbleIsCanOnceDisAppear(b)) n++;
-        AddDisAppearScoreCount(n, type);
+        swap.NewLevel();
+        turn.NewLevel();
+        supply.NewGameGenerateShootBubble(shootID, shootMaxCount);
     }
 
-    public void AddDisAppearScoreCount(int n, ShootType type) =>
-        game.uiGroup.AddScore(BubbleRule.GetDisAppearBubbleScore(type, n));
+    public int NextColour() => supply.NextColour();
+    public IBoardBubble? GetNewBubble() => supply.GetNewBubble();
+    public void GenerateShootBubble(Action onAniEnd) => supply.GenerateShootBubble(new OnceAction(onAniEnd));
+    public int GetReduceShooterCount() => supply.GetReduceShooterCount();
+    public void OnAddBubbleStep(int count) => supply.OnAddBubbleStep(count);
+    public void AddStepCount(int bubbleCount, int rocketCount) => supply.AddStepCount(bubbleCount, rocketCount);
+    public void OnClickChangeBall(bool guide) => swap.OnClickChangeBall(guide);
 
-    public void AddFallingScore(int count) => game.uiGroup.AddScore(BubbleRule.GetFallingBubbleScore(count));
+    public void BoomBubbles(List<IBoardBubble> boomBubble) => bomb.BoomBubbles(boomBubble);
+    public void ThunderBubbles(List<IBoardBubble> thunderBubble) => thunder.ThunderBubbles(thunderBubble);
+    public void RainbowBubbles(List<IBoardBubble> rainBowBubble, IBoardBubble rainBubble, Action callBcak) =>
+        rainbow.RainbowBubbles(rainBowBubble, rainBubble, callBcak);
+    public static int GetBubbleDisTance(IBoardBubble a, IBoardBubble b) => RainbowToolShot.GetBubbleDisTance(a, b);
+    public void RocketHit(IBoardBubble b, int lastLineCount) => rocket.RocketHit(b, lastLineCount);
+    public List<IBoardBubble> GetRocketLightBubble() => ui.rocketBubble;
 
     /// <summary>One step of the level-end bonus: shows the shots left, drops a launcher bubble, 100 points.</summary>
     public void EndGameTopAni(int count)
@@ -79,8 +125,6 @@ public partial class VirozuDuzizar
     }
 
     public void AddReduceBubbleAddScore(int index) => game.uiGroup.AddScore(BubbleRule.GetOneStepBubbleScore(index));
-
-    public List<IBoardBubble> GetRocketLightBubble() => ui.rocketBubble;
 
     public static Vector3 Bezier2(Vector3 startPos, Vector3 controlPos, Vector3 endPos, float t) =>
         (1 - t) * (1 - t) * startPos + 2 * t * (1 - t) * controlPos + t * t * endPos;
@@ -94,62 +138,5 @@ public partial class VirozuDuzizar
         var list = new List<Vector3>(Math.Max(0, pointCount));
         for (int i = 1; i <= pointCount; i++) list.Add(Bezier3(startPos, controlPos, controlPos, endPos, i / (float)pointCount));
         return list;
-    }
-
-    private readonly List<(Resumable steps, Routine routine)> resolving = new();
-
-    /// <summary>Runs a resolution step on the controller; with the controller switched off it runs at once.</summary>
-    private void Run(IEnumerator steps)
-    {
-        resolving.RemoveAll(r => !r.routine.IsRunning);
-        if (ui.isActiveAndEnabled)
-        {
-            // Wrapped so a stopped routine does not dispose the steps: what is left can still run.
-            var resumable = steps as Resumable ?? new Resumable(steps);
-            var routine = ui.StartRoutine(resumable);
-            if (routine.IsRunning) resolving.Add((resumable, routine));
-            return;
-        }
-        RunNow(steps);
-    }
-
-    /// <summary>
-    /// The controller is back on: resolution routines that stopped when it went off carry on from where
-    /// they were, so a turn never stays unfinished (and input off) for good.
-    /// </summary>
-    internal void ResumeResolving()
-    {
-        var stopped = resolving.Where(r => !r.routine.IsRunning && !r.steps.Done).ToList();
-        resolving.RemoveAll(r => !r.routine.IsRunning);
-        foreach (var (steps, _) in stopped) Run(steps);
-    }
-
-    private sealed class Resumable : IEnumerator
-    {
-        private readonly IEnumerator inner;
-        public Resumable(IEnumerator inner) => this.inner = inner;
-        public bool Done { get; private set; }
-        public object? Current => inner.Current;
-
-        public bool MoveNext()
-        {
-            if (inner.MoveNext()) return true;
-            Done = true;
-            return false;
-        }
-
-        public void Reset() => inner.Reset();
-    }
-
-    private static void RunNow(IEnumerator steps)
-    {
-        var stack = new Stack<IEnumerator>();
-        stack.Push(steps);
-        while (stack.Count > 0)
-        {
-            var top = stack.Peek();
-            if (!top.MoveNext()) { stack.Pop(); continue; }
-            if (top.Current is IEnumerator nested) stack.Push(nested);
-        }
     }
 }

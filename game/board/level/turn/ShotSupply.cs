@@ -1,18 +1,47 @@
 namespace Hexpop.Game.Board;
 
-public partial class VirozuDuzizar
+/// <summary>
+/// Keeps the launcher supplied: deals a level's first two bubbles, draws each next one (the level's script
+/// first, then the weighted draw), counts the shots, opens the out-of-shots offer when they run out and
+/// adds the shots bought or earned during the level.
+/// </summary>
+public sealed class ShotSupply
 {
+    private readonly BubbleGame game;
+    private readonly VirozuDuzizarControllerUI ui;
+    private readonly Func<bool> boardClear;
+
+    public int[] shootID = Array.Empty<int>();
+    public int nowShootIndex;
+    public int maxShotIndex;
+    public Sequence? onGenerateNewTurn;
+
+    /// <summary>The figures taken when the shots ran out, for the revive event.</summary>
+    public LevelMissFigures? missFigures;
+
+    /// <param name="boardClear">Whether the turn found the board clear: a clear board never runs out of shots.</param>
+    public ShotSupply(BubbleGame game, VirozuDuzizarControllerUI ui, Func<bool> boardClear)
+    {
+        this.game = game;
+        this.ui = ui;
+        this.boardClear = boardClear;
+    }
+
+    public int GetReduceShooterCount() => maxShotIndex - nowShootIndex;
+
+    public void StopAttempt()
+    {
+        onGenerateNewTurn?.Kill();
+        onGenerateNewTurn = null;
+    }
+
     /// <summary>Deals the launcher for a new level: the shot budget, then the current and next bubbles.</summary>
     public void NewGameGenerateShootBubble(int[] shootID, int shootMaxCount)
     {
-        _changeBallAdWatched = false;
         nowShootIndex = 0;
         maxShotIndex = shootMaxCount + 2;
         game.uiGroup.SetUnShootCanvans();
         this.shootID = shootID ?? Array.Empty<int>();
-        isGameOver = false;
-        coiledMatchCount = 0;
-        isMatch = true;
         missFigures = null;
         ui.NewGameInit();
         var current = GetNewBubble();
@@ -44,9 +73,9 @@ public partial class VirozuDuzizar
         nowShootIndex++;
         ui.SetReduceCount(GetReduceShooterCount());
         int left = GetReduceShooterCount();
-        if (left <= 0 && !isGameOver) RunOutOfShots();
-        if (left < 6 && !isGameOver) game.uiGroup.ShowExtraShotIcon(true, game.GetNowGameLevelID());
-        if (left <= 10 && !isGameOver) game.uiGroup.ShowExtraShotIcon(false, game.GetNowGameLevelID());
+        if (left <= 0 && !boardClear()) RunOutOfShots();
+        if (left < 6 && !boardClear()) game.uiGroup.ShowExtraShotIcon(true, game.GetNowGameLevelID());
+        if (left <= 10 && !boardClear()) game.uiGroup.ShowExtraShotIcon(false, game.GetNowGameLevelID());
         if (ui.trans_ShootParents == null) return null;
         var b = game.factory?.GetShootBubble(colour, ui.trans_ShootParents);
         var t = b == null ? null : game.factory?.TransformOf(b);
@@ -72,10 +101,8 @@ public partial class VirozuDuzizar
         game.hooks.trackLevel("miss", missFigures);
     }
 
-    /// <summary>After a normal shot: the next bubble moves up, a new next one is drawn; input 0.45 s later.</summary>
-    public void GenerateShootBubble(Action onAniEnd) => GenerateShootBubble(new OnceAction(onAniEnd));
-
-    private void GenerateShootBubble(OnceAction onAniEnd)
+    /// <summary>After a normal shot: the next bubble moves up, a new next one is drawn; onAniEnd 0.45 s later.</summary>
+    public void GenerateShootBubble(OnceAction onAniEnd)
     {
         var newCurrent = ui.nextBubble;
         var newNext = GetNewBubble();

@@ -1,15 +1,36 @@
 namespace Hexpop.Game.Board;
 
-public partial class VirozuDuzizar
+/// <summary>
+/// Swaps the current and next launcher bubbles. The first swap of a level costs a rewarded advertisement
+/// (the level 3 tutorial's swap unlocks it for free). Shooting and tools stay off while the swap runs and
+/// while its advertisement is pending. With a tool armed it does nothing.
+/// </summary>
+public sealed class LauncherSwap
 {
     /// <summary>Swap seconds: the bubbles trade places in 0.3 s and input returns at 0.35 s.</summary>
     public const float SwapSeconds = 0.35f;
 
-    /// <summary>
-    /// Swaps the current and next bubbles. The first swap of a level costs a rewarded advertisement (the
-    /// level 3 tutorial's swap unlocks it for free). Shooting and tools stay off while the swap runs and
-    /// while its advertisement is pending. With a tool armed it does nothing.
-    /// </summary>
+    private readonly BubbleGame game;
+    private readonly VirozuDuzizarControllerUI ui;
+
+    public bool _changeBallAdWatched;
+    public Sequence? onExchangeBall;
+
+    public LauncherSwap(BubbleGame game, VirozuDuzizarControllerUI ui)
+    {
+        this.game = game;
+        this.ui = ui;
+    }
+
+    /// <summary>A new level asks for the advertisement again.</summary>
+    public void NewLevel() => _changeBallAdWatched = false;
+
+    public void StopAttempt()
+    {
+        onExchangeBall?.Kill();
+        onExchangeBall = null;
+    }
+
     public void OnClickChangeBall(bool guide)
     {
         if (!game.isCanShoot || game.isGameOver || game.isOpenUI) return;

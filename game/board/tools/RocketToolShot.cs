@@ -1,26 +1,36 @@
 namespace Hexpop.Game.Board;
 
-public partial class VirozuDuzizar
+/// <summary>
+/// The rocket: no cell, a straight flight that destroys what it touches on the way (40 points each), then
+/// the falls and the next turn, after which the launcher lets it go.
+/// </summary>
+public sealed class RocketToolShot : ToolShot
 {
     public const float RocketLaunchSeconds = 2f;
+
+    private readonly VirozuDuzizar shooter;
+    private readonly VirozuDuzizarControllerUI ui;
+    private GameObject? rocketSensor;
 
     /// <summary>The deepest row the flying rocket reaches everywhere, fixed at launch.</summary>
     public int rocketLastLineCount = -1;
 
-    private GameObject? rocketSensor;
-
-    /// <summary>
-    /// Launch of a tool, just before its flight: the rocket learns whom to tell what it touches, and its
-    /// launch burst plays. Other tools need nothing here.
-    /// </summary>
-    internal void PrepareToolShot(IBoardBubble bubble, ShootInfo info)
+    public RocketToolShot(TurnResolver turn, VirozuDuzizar shooter) : base(turn)
     {
-        if (ui.shoootType != ShootType.Rocket) return;
-        rocketLastLineCount = game.GetNowRows() - BubbleRule.BUBBLESHOWLINE;
-        var t = Bridge?.TransformOf(bubble);
-        if (bubble is RocketBubble rocket)
+        this.shooter = shooter;
+        ui = shooter.ui;
+    }
+
+    public override ShootType Type => ShootType.Rocket;
+
+    /// <summary>The rocket learns whom to tell what it touches, and its launch burst plays.</summary>
+    public override void Launch(IBoardBubble tool, ShootInfo info)
+    {
+        rocketLastLineCount = Game.GetNowRows() - BubbleRule.BUBBLESHOWLINE;
+        var t = Game.factory?.TransformOf(tool);
+        if (tool is RocketBubble rocket)
         {
-            rocket.shooter = this;
+            rocket.shooter = shooter;
         }
         else if (t != null)
         {
@@ -31,7 +41,7 @@ public partial class VirozuDuzizar
             info.psoInfo = new List<Vector3> { from, end };
             info.targetPosWorld = end;
         }
-        PlayRocketLaunch(bubble, info);
+        PlayRocketLaunch(tool, info);
     }
 
     /// <summary>
@@ -40,8 +50,8 @@ public partial class VirozuDuzizar
     /// </summary>
     public void RocketHit(IBoardBubble b, int lastLineCount)
     {
-        var level = Level;
-        var bridge = Bridge;
+        var level = Game.level;
+        var bridge = Game.factory;
         if (level == null || bridge == null || bridge.IsInPool(b)) return;
         if (b.row < 0 || b.column < 0 || !ReferenceEquals(level.GetTileBubble(b.row, b.column), b)) return;
         if (b.row > lastLineCount && !ui.rocketBubble.Contains(b)) return;
@@ -49,18 +59,18 @@ public partial class VirozuDuzizar
         int kind = (int)b.bubbleBaseType1;
         level.SetBubble(b.row, b.column, null);
         bridge.Pop(b, kind, true);
-        if (kind >= (int)BubbleBaseType.Red && kind <= (int)BubbleBaseType.Cyan) CountRemoved(kind);
-        AddDisAppearScoreCount(1, ShootType.Rocket);
+        if (kind >= (int)BubbleBaseType.Red && kind <= (int)BubbleBaseType.Cyan) Turn.Clearing.CountRemoved(kind);
+        Turn.Clearing.AddDisAppearScoreCount(1, ShootType.Rocket);
     }
 
     // The rocket's flight ended: the loose bubbles fall, then the next turn, and the launcher lets it go.
-    private void RocketEnd(IBoardBubble rocket)
+    public override void Finish(IBoardBubble tool)
     {
         DetachRocketSensor();
-        ReturnOnce(rocket);
-        ChechFallingBubble(() =>
+        ReturnOnce(tool);
+        Turn.Clearing.ChechFallingBubble(() =>
         {
-            NextTurn();
+            Turn.NextTurn();
             ui.nowToolBubble = null;
         });
     }
@@ -108,7 +118,7 @@ public partial class VirozuDuzizar
         var factory = (rocket as Bubble)?.controller?.bubbleFactory;
         if (factory == null)
         {
-            Bridge?.PlayToolEffect(ShootType.Rocket, new Vector2(p0.X, p0.Y));
+            Game.factory?.PlayToolEffect(ShootType.Rocket, new Vector2(p0.X, p0.Y));
             return;
         }
         factory.GetRocketBoom()?.PlayMoveOrRotateEffect(new Vector3(p0.X, p0.Y, 0f), new Vector3(0f, 0f, alpha - 90f), "idle", RocketLaunchSeconds);
