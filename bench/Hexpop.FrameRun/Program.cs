@@ -32,12 +32,13 @@ public static class Program
                     break;
                 case "--desktop": mode = "desktop"; break;
                 case "--cpu": mode = "cpu"; break;
+                case "--write-save": mode = "save"; before = Path.GetFullPath(args[++i]); break;
                 case "--before": before = Path.GetFullPath(args[++i]); break;
                 case "--shots": shots = args[++i]; break;
                 case "--breakdown": breakdown = true; break;
                 case "--no-warmup": warmup = false; break;
                 default:
-                    Console.Error.WriteLine("usage: Hexpop.FrameRun [--seconds S] [--level N] [--seed N] [--breakdown] [--no-warmup] [--desktop] [--startup [RUNS]] [--cpu [--before HEXPOP_DLL] [--shots DIR]]");
+                    Console.Error.WriteLine("usage: Hexpop.FrameRun [--seconds S] [--level N] [--seed N] [--breakdown] [--no-warmup] [--desktop] [--startup [RUNS]] [--cpu [--before HEXPOP_DLL] [--shots DIR]] [--write-save DIR --level N]");
                     return 2;
             }
         }
@@ -50,6 +51,9 @@ public static class Program
         {
             case "desktop": return DesktopRun.Run(level, seconds, seed);
             case "startup": return DesktopRun.Startup(level, repeat);
+            case "save":
+                RunSetup.WriteSave(before!, level);
+                return 0;
             case "cpu": return new CpuRun { Seed = seed, Before = before, ShotFolder = shots }.Run();
             default:
                 Console.WriteLine(new GameRun { Level = level, Seconds = seconds, Seed = seed, Breakdown = breakdown, Warmup = warmup }.Run());

@@ -64,7 +64,7 @@ public sealed partial class GameHost
     {
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game, not to quitting
         Raylib.SetWindowMinSize(180, 320);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(0); // the host's own pacer keeps 60 a second, presented or not
         SetIcon();
         viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -90,6 +90,7 @@ public sealed partial class GameHost
         fonts.EnsureScale(viewport.Scale);
         textures.EnsureScale(viewport.Scale);
         renderer = new DrawListRenderer(textures, fonts);
+        if (setup.Options.Stats) renderer.Pixels = pixels = new PixelCounter();
 
         try
         {
@@ -118,6 +119,8 @@ public sealed partial class GameHost
         if (failedShots > 0) code = 1;
         if (setup.Options.Stats)
         {
+            Console.WriteLine(stats.Presents());
+            if (pixels is not null) Console.WriteLine(pixels.Summary(viewport));
             Console.WriteLine(stats.Summary());
             Console.WriteLine(stats.Details());
             Console.WriteLine(stats.Slowest());
@@ -133,6 +136,7 @@ public sealed partial class GameHost
             if (!runtime.HasQuit) runtime.Quit();
             runtime.Dispose(); // closes the audio device with it
         }
+        canvas.Dispose();
         renderer?.Dispose();
         fonts?.Dispose();
         textures?.Dispose();

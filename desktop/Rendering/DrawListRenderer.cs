@@ -17,6 +17,7 @@ public sealed partial class DrawListRenderer
     private readonly FontSet fonts;
     private readonly Stack<Rect> clips = new();
     private Viewport viewport;
+    private PixelBox area;
     private uint whiteTexture;
 
     public DrawListRenderer(TextureCache textures, FontSet fonts)
@@ -25,17 +26,39 @@ public sealed partial class DrawListRenderer
         this.fonts = fonts;
     }
 
+    /// <summary>Counts the pixels each drawn command covers, when set (the statistics).</summary>
+    public PixelCounter? Pixels { get; set; }
+
     /// <summary>Draws the commands in order; clips left open by the list are closed at its end.</summary>
-    public void Render(DrawList list, Viewport target)
+    public void Render(DrawList list, Viewport target) => Render(list, target, new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height));
+
+    /// <summary>
+    /// Draws the commands that touch <paramref name="region"/> (window pixels), in order and scissored to it:
+    /// redrawing one changed part of a kept frame.
+    /// </summary>
+    public void Render(DrawList list, Viewport target, PixelBox region)
     {
         viewport = target;
+        area = region.Intersect(new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height));
+        if (area.IsEmpty) return;
         whiteTexture = Rlgl.GetTextureIdDefault();
         // Quads arrive in either winding once matrices mirror, so nothing may be culled.
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
         ApplyScissor();
+        var whole = area == new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height);
         foreach (ref readonly var command in list.Commands)
         {
+            if (command.Kind is DrawKind.Sprite or DrawKind.Text)
+            {
+                if (command.Color.a <= 0f) continue; // invisible: costs the renderer a pass over its pixels for nothing
+                if (!whole || Pixels is not null)
+                {
+                    var box = PresentedFrame.BoxOf(in command, target).Intersect(area);
+                    if (box.IsEmpty) continue;
+                    Pixels?.Add(command.Source, in command, box, target);
+                }
+            }
             SetGrey(command.Kind == DrawKind.Sprite && command.Grey);
             switch (command.Kind)
             {

@@ -63,6 +63,7 @@ public sealed partial class ScrollRect
             if (movementType == ScrollMovementType.Clamped)
                 position += CalculateOffset(position - content.anchoredPosition);
             SetContentAnchoredPosition(position);
+            runtime.Ui.NoteScrollMotion();
         }
 
         if (isDragging && inertia && dt > 0)

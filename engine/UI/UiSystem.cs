@@ -16,6 +16,13 @@ public sealed partial class UiSystem
     /// <summary>Sorting layers in draw order; a name not listed is appended on first use.</summary>
     public IReadOnlyList<string> SortingLayers => sortingLayers;
 
+    private int scrollFrame = -1;
+
+    /// <summary>Whether a scroll view coasted or sprang back during the current frame (a host shows it at the full rate).</summary>
+    public bool ScrolledThisFrame => scrollFrame == runtime.Time.frameCount;
+
+    internal void NoteScrollMotion() => scrollFrame = runtime.Time.frameCount;
+
     /// <summary>The control last selected (a button's <see cref="Button.Select"/>), if any.</summary>
     public GameObject? selectedObject { get; internal set; }
 

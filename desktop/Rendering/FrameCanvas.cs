@@ -1,0 +1,85 @@
+using System.Numerics;
+using Hexpop.Desktop.Host;
+using Hexpop.Engine;
+using Raylib_cs;
+
+namespace Hexpop.Desktop.Rendering;
+
+/// <summary>
+/// The last frame, kept in a texture the size of the window: a new frame redraws only its changed parts into
+/// it, then the whole texture is copied to the screen in one opaque pass. A renderer without a GPU pays for
+/// every pixel it blends, so a bubble that glints redraws its own box instead of the background, the board
+/// and every layer above them. Without a texture (none could be made) each frame is drawn whole on screen.
+/// </summary>
+public sealed class FrameCanvas : IDisposable
+{
+    private RenderTexture2D target;
+    private bool valid;
+
+    /// <summary>Draws what <paramref name="dirty"/> names of <paramref name="list"/> and copies the frame to the screen (between BeginDrawing and EndDrawing).</summary>
+    public void Draw(DrawListRenderer renderer, DrawList list, Viewport viewport, DirtyRegion dirty)
+    {
+        if (!Fits(viewport)) Make(viewport);
+        if (!valid)
+        {
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            renderer.Render(list, viewport);
+            return;
+        }
+        Raylib.BeginTextureMode(target);
+        if (dirty.IsWhole || fresh)
+        {
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            renderer.Render(list, viewport);
+            fresh = false;
+        }
+        else
+        {
+            foreach (var box in dirty.Boxes)
+            {
+                // A clear inside the scissor clears only the box.
+                Raylib.BeginScissorMode(box.X0, box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
+                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+                Raylib.EndScissorMode();
+                renderer.Render(list, viewport, box);
+            }
+        }
+        Raylib.EndTextureMode();
+        CopyToScreen();
+    }
+
+    private bool fresh;
+
+    private bool Fits(Viewport viewport) =>
+        valid ? target.Texture.Width == viewport.WindowWidth && target.Texture.Height == viewport.WindowHeight : tried == (viewport.WindowWidth, viewport.WindowHeight);
+
+    private (int, int) tried;
+
+    private void Make(Viewport viewport)
+    {
+        Dispose();
+        tried = (viewport.WindowWidth, viewport.WindowHeight);
+        target = Raylib.LoadRenderTexture(viewport.WindowWidth, viewport.WindowHeight);
+        valid = Raylib.IsRenderTextureValid(target);
+        fresh = true;
+    }
+
+    // Opaque: the kept frame's alpha is whatever blending left in it, and the screen needs no clear under it.
+    private void CopyToScreen()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var texture = target.Texture;
+        // Render textures are stored bottom row first.
+        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        if (valid) Raylib.UnloadRenderTexture(target);
+        valid = false;
+        target = default;
+    }
+}
