@@ -40,6 +40,7 @@ public sealed partial class GameHost
     /// <summary>Runs until the window closes or the time runs out; returns the process exit code.</summary>
     public int Run()
     {
+        NativeMemory.Apply();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, "Hexpop");
@@ -121,6 +122,7 @@ public sealed partial class GameHost
         {
             Console.WriteLine(stats.Presents());
             if (pixels is not null) Console.WriteLine(pixels.Summary(viewport));
+            Console.WriteLine(textures.Usage());
             Console.WriteLine(stats.Summary());
             Console.WriteLine(stats.Details());
             Console.WriteLine(stats.Slowest());

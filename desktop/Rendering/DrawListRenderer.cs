@@ -47,8 +47,10 @@ public sealed partial class DrawListRenderer
         clips.Clear();
         ApplyScissor();
         var whole = area == new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height);
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        for (var i = FirstVisible(commands); i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Kind is DrawKind.Sprite or DrawKind.Text)
             {
                 if (command.Color.a <= 0f) continue; // invisible: costs the renderer a pass over its pixels for nothing
@@ -73,6 +75,35 @@ public sealed partial class DrawListRenderer
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// The last command that hides everything drawn before it in the area: an opaque, unturned, whole sprite (or
+    /// plain rectangle) covering the area outside any clip. Drawing starts there; a full-screen background under
+    /// a window's own background is never blended.
+    /// </summary>
+    private int FirstVisible(ReadOnlySpan<DrawCommand> commands)
+    {
+        var first = 0;
+        var depth = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Kind == DrawKind.PushClip) depth++;
+            else if (c.Kind == DrawKind.PopClip) depth = Math.Max(0, depth - 1);
+            else if (depth == 0 && Covers(in c)) first = i;
+        }
+        return first;
+    }
+
+    private bool Covers(in DrawCommand c)
+    {
+        if (c.Kind != DrawKind.Sprite || c.Fill != FillMethod.None || c.Sliced || To8(c.Color.a) != 255) return false;
+        if (c.Matrix.M12 != 0f || c.Matrix.M21 != 0f) return false;
+        var a = ToWindow(in c.Matrix, c.LocalRect.min);
+        var b = ToWindow(in c.Matrix, c.LocalRect.max);
+        if (MathF.Min(a.X, b.X) > area.X0 || MathF.Max(a.X, b.X) < area.X1 || MathF.Min(a.Y, b.Y) > area.Y0 || MathF.Max(a.Y, b.Y) < area.Y1) return false;
+        return c.Sprite is null || textures.Get(c.Sprite.texturePath).Opaque;
     }
 
     private Vector2 ToWindow(in Matrix3x2 matrix, Vector2 local) => viewport.CanvasToWindow(Vector2.Transform(local, matrix));

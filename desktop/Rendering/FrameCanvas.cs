@@ -15,6 +15,8 @@ public sealed class FrameCanvas : IDisposable
 {
     private RenderTexture2D target;
     private bool valid;
+    private bool fresh;
+    private (int width, int height) tried;
 
     /// <summary>Draws what <paramref name="dirty"/> names of <paramref name="list"/> and copies the frame to the screen (between BeginDrawing and EndDrawing).</summary>
     public void Draw(DrawListRenderer renderer, DrawList list, Viewport viewport, DirtyRegion dirty)
@@ -48,20 +50,39 @@ public sealed class FrameCanvas : IDisposable
         CopyToScreen();
     }
 
-    private bool fresh;
-
     private bool Fits(Viewport viewport) =>
         valid ? target.Texture.Width == viewport.WindowWidth && target.Texture.Height == viewport.WindowHeight : tried == (viewport.WindowWidth, viewport.WindowHeight);
-
-    private (int, int) tried;
 
     private void Make(Viewport viewport)
     {
         Dispose();
         tried = (viewport.WindowWidth, viewport.WindowHeight);
-        target = Raylib.LoadRenderTexture(viewport.WindowWidth, viewport.WindowHeight);
-        valid = Raylib.IsRenderTextureValid(target);
+        target = LoadColourOnly(viewport.WindowWidth, viewport.WindowHeight);
+        valid = target.Id != 0;
         fresh = true;
+    }
+
+    // A flat 2D frame needs no depth buffer: Raylib's own render texture adds one of the same size.
+    private static unsafe RenderTexture2D LoadColourOnly(int width, int height)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return default;
+        Rlgl.EnableFramebuffer(fbo);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            if (texture != 0) Rlgl.UnloadTexture(texture);
+            return default;
+        }
+        return new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     // Opaque: the kept frame's alpha is whatever blending left in it, and the screen needs no clear under it.
@@ -78,6 +99,7 @@ public sealed class FrameCanvas : IDisposable
 
     public void Dispose()
     {
+        // Unloads the framebuffer and its colour texture.
         if (valid) Raylib.UnloadRenderTexture(target);
         valid = false;
         target = default;

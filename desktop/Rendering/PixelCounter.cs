@@ -19,6 +19,8 @@ public sealed class PixelCounter
     /// <summary>Adds what a command covers inside <paramref name="box"/> (its window box clipped to the area drawn).</summary>
     public void Add(object? source, in DrawCommand command, PixelBox box, Viewport viewport)
     {
+        // Text is culled by a band the window wide (a line may run past its box), but covers its box.
+        if (command.Kind == DrawKind.Text) box = PresentedFrame.QuadBox(in command, viewport).Intersect(box);
         double pixels = box.Area;
         if (command.Kind == DrawKind.Sprite)
         {

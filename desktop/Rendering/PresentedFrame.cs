@@ -94,6 +94,9 @@ public sealed class PresentedFrame
         }
     }
 
+    /// <summary>The window pixels a command's own rectangle covers.</summary>
+    public static PixelBox QuadBox(in DrawCommand command, Viewport viewport) => Corners(command.LocalRect, command.Matrix, viewport, 0f);
+
     private static PixelBox Corners(Rect r, in Matrix3x2 m, Viewport viewport, float grow)
     {
         var a = viewport.CanvasToWindow(Vector2.Transform(r.min, m));
