@@ -81,11 +81,12 @@ public sealed partial class GameHost
         else TitleCard.Build(titleCard, viewport.CanvasHeight);
     }
 
-    // Motion the player follows (a tween on its way, a finger on the screen, a coasting scroll), a screenshot
-    // about to be taken, and panels drawn over the game (they change without the game's draw list) show every frame.
-    private bool MustShowEveryFrame() =>
-        runtime.Tweens.AnyFinitePlaying || runtime.Input.Held || runtime.Ui.ScrolledThisFrame || ScreenshotDue
-        || overlays.Count > 0 || PanelsShown();
+    // A screenshot about to be taken, and panels drawn over the game (they change without the game's draw
+    // list), need the frame drawn whenever anything changed, as motion does.
+    private bool MustShowEveryFrame() => GameInMotion(runtime) || ScreenshotDue || overlays.Count > 0 || PanelsShown();
+
+    /// <summary>Motion the player follows, shown at the full rate: a tween on its way, a finger on the screen, a coasting scroll.</summary>
+    internal static bool GameInMotion(Runtime game) => game.Tweens.AnyFinitePlaying || game.Input.Held || game.Ui.ScrolledThisFrame;
 
     /// <summary>Draws the frame's changed parts and the frame into the back buffer; EndDrawing presents it.</summary>
     private void Present()

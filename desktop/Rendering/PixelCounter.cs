@@ -33,6 +33,9 @@ public sealed class PixelCounter
         frameTotals[layer] = frameTotals.GetValueOrDefault(layer) + pixels;
     }
 
+    /// <summary>Pixels counted since the last <see cref="EndFrame"/>.</summary>
+    public double FramePixels => frameTotals.Values.Sum();
+
     /// <summary>Closes a drawn frame.</summary>
     public void EndFrame()
     {

@@ -46,22 +46,24 @@ public sealed class PresentedFrame
         }
         var now = list.Commands;
         var old = items.AsSpan(0, count);
-        var shortest = Math.Min(old.Length, now.Length);
-        var front = 0;
-        while (front < shortest && SameKind(in old[front], in now[front])) front++;
-        var back = 0;
-        while (back < shortest - front && SameKind(in old[old.Length - 1 - back], in now[now.Length - 1 - back])) back++;
-        var reshaped = front + back < old.Length || front + back < now.Length;
+        // Unchanged runs at both ends first, then, inside, runs that changed only in place, size or colour.
+        var front = Match(old, now, 0, 0, exact: true);
+        var back = MatchBack(old, now, front, exact: true);
+        var innerOld = old[front..(old.Length - back)];
+        var innerNow = now[front..(now.Length - back)];
+        var inFront = Match(innerOld, innerNow, 0, 0, exact: false);
+        var inBack = MatchBack(innerOld, innerNow, inFront, exact: false);
+        var reshaped = inFront + inBack < innerOld.Length || inFront + inBack < innerNow.Length;
 
         float shift = reshaped ? float.PositiveInfinity : 0f, colour = 0f;
-        for (var i = front; i < old.Length - back; i++) MarkBox(in old[i], viewport, dirty);
-        for (var i = front; i < now.Length - back; i++) MarkBox(in now[i], viewport, dirty);
-        for (var k = 0; k < front + back; k++)
+        for (var i = inFront; i < innerOld.Length - inBack; i++) MarkBox(in innerOld[i], viewport, dirty);
+        for (var i = inFront; i < innerNow.Length - inBack; i++) MarkBox(in innerNow[i], viewport, dirty);
+        for (var k = 0; k < inFront + inBack; k++)
         {
-            var i = k < front ? k : old.Length - (front + back - k);
-            var j = k < front ? k : now.Length - (front + back - k);
-            ref readonly var was = ref old[i];
-            ref readonly var next = ref now[j];
+            var i = k < inFront ? k : innerOld.Length - (inFront + inBack - k);
+            var j = k < inFront ? k : innerNow.Length - (inFront + inBack - k);
+            ref readonly var was = ref innerOld[i];
+            ref readonly var next = ref innerNow[j];
             var moved = Moved(in was, in next);
             var step = ColourDistance(was.Color, next.Color);
             if (moved == 0f && step == 0f) continue;
@@ -73,6 +75,25 @@ public sealed class PresentedFrame
         if (!reshaped && shift == 0f && colour == 0f) return FrameChange.Identical;
         return new FrameChange(false, reshaped, shift, colour);
     }
+
+    private static int Match(ReadOnlySpan<DrawCommand> old, ReadOnlySpan<DrawCommand> now, int i, int j, bool exact)
+    {
+        var n = 0;
+        while (i + n < old.Length && j + n < now.Length && Matches(in old[i + n], in now[j + n], exact)) n++;
+        return n;
+    }
+
+    private static int MatchBack(ReadOnlySpan<DrawCommand> old, ReadOnlySpan<DrawCommand> now, int front, bool exact)
+    {
+        var n = 0;
+        var room = Math.Min(old.Length, now.Length) - front;
+        while (n < room && Matches(in old[old.Length - 1 - n], in now[now.Length - 1 - n], exact)) n++;
+        return n;
+    }
+
+    private static bool Matches(in DrawCommand a, in DrawCommand b, bool exact) =>
+        SameKind(in a, in b) && (!exact || (a.Matrix == b.Matrix && a.LocalRect == b.LocalRect && a.Color == b.Color
+            && a.FillAmount == b.FillAmount && a.FontSize == b.FontSize));
 
     /// <summary>The window pixels a command may touch; text is given the window's width, as a line may run past its box.</summary>
     public static PixelBox BoxOf(in DrawCommand command, Viewport viewport)

@@ -62,8 +62,8 @@ public sealed partial class ScrollRect
             velocity = v;
             if (movementType == ScrollMovementType.Clamped)
                 position += CalculateOffset(position - content.anchoredPosition);
+            if (position != content.anchoredPosition) runtime.Ui.NoteScrollMotion();
             SetContentAnchoredPosition(position);
-            runtime.Ui.NoteScrollMotion();
         }
 
         if (isDragging && inertia && dt > 0)
