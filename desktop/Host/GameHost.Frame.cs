@@ -43,7 +43,10 @@ public sealed partial class GameHost
             Guard(() => runtime.Step(dt), "frame update"); // the step also feeds the music streams
             var updateMs = clock.Elapsed.TotalMilliseconds;
             Guard(buildFrameList ??= BuildFrameList, "frame draw list");
-            var reason = gate.Decide(frameList, elapsed, MustShowEveryFrame(), viewport);
+            // A screenshot reads the back buffer, and panels over the game change without its draw list: both
+            // need the frame drawn whatever the game shows.
+            if (ScreenshotDue || overlays.Count > 0 || PanelsShown()) gate.Invalidate();
+            var reason = gate.Decide(frameList, elapsed, GameInMotion(runtime), viewport);
             if (reason != PresentReason.Skipped) Present();
             fonts.Refresh(elapsed);
             textures.PrefetchOne();
@@ -80,10 +83,6 @@ public sealed partial class GameHost
         if (gameHasDrawn) frameList = runtime.Ui.DrawList;
         else TitleCard.Build(titleCard, viewport.CanvasHeight);
     }
-
-    // A screenshot about to be taken, and panels drawn over the game (they change without the game's draw
-    // list), need the frame drawn whenever anything changed, as motion does.
-    private bool MustShowEveryFrame() => GameInMotion(runtime) || ScreenshotDue || overlays.Count > 0 || PanelsShown();
 
     /// <summary>Motion the player follows, shown at the full rate: a tween on its way, a finger on the screen, a coasting scroll.</summary>
     internal static bool GameInMotion(Runtime game) => game.Tweens.AnyFinitePlaying || game.Input.Held || game.Ui.ScrolledThisFrame;

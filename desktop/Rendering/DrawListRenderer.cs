@@ -26,6 +26,26 @@ public sealed partial class DrawListRenderer
         this.fonts = fonts;
     }
 
+    private PixelBox[] boxes = new PixelBox[256];
+    private DrawList? boxed;
+
+    /// <summary>
+    /// Works out every command's window box once, for the several regions of one frame that are drawn next;
+    /// <see cref="ForgetBoxes"/> ends it.
+    /// </summary>
+    public void Boxes(DrawList list, Viewport target)
+    {
+        var commands = list.Commands;
+        if (boxes.Length < commands.Length) boxes = new PixelBox[Math.Max(commands.Length, boxes.Length * 2)];
+        for (var i = 0; i < commands.Length; i++) boxes[i] = PresentedFrame.BoxOf(in commands[i], target);
+        boxed = list;
+    }
+
+    public void ForgetBoxes() => boxed = null;
+
+    private PixelBox BoxAt(DrawList list, int index, in DrawCommand command) =>
+        ReferenceEquals(boxed, list) ? boxes[index] : PresentedFrame.BoxOf(in command, viewport);
+
     /// <summary>Counts the pixels each drawn command covers, when set (the statistics).</summary>
     public PixelCounter? Pixels { get; set; }
 
@@ -56,7 +76,7 @@ public sealed partial class DrawListRenderer
                 if (command.Color.a <= 0f) continue; // invisible: costs the renderer a pass over its pixels for nothing
                 if (!whole || Pixels is not null)
                 {
-                    var box = PresentedFrame.BoxOf(in command, target).Intersect(area);
+                    var box = BoxAt(list, i, in command).Intersect(area);
                     if (box.IsEmpty) continue;
                     Pixels?.Add(command.Source, in command, box, target);
                 }

@@ -37,6 +37,7 @@ public sealed class FrameCanvas : IDisposable
         }
         else
         {
+            renderer.Boxes(list, viewport);
             foreach (var box in dirty.Boxes)
             {
                 // A clear inside the scissor clears only the box.
@@ -45,6 +46,7 @@ public sealed class FrameCanvas : IDisposable
                 Raylib.EndScissorMode();
                 renderer.Render(list, viewport, box);
             }
+            renderer.ForgetBoxes();
         }
         Raylib.EndTextureMode();
         CopyToScreen();

@@ -13,6 +13,8 @@ public sealed class PixelCounter
 {
     private readonly Dictionary<string, double> frameTotals = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> runTotals = new(StringComparer.Ordinal);
+    // Components keep their window, so the walk up to it is made once per component.
+    private readonly Dictionary<object, string> layers = new(ReferenceEqualityComparer.Instance);
     private int frames;
     private double frameSum;
 
@@ -59,7 +61,15 @@ public sealed class PixelCounter
         return string.Create(inv, $"pixels blended per drawn frame: {frameSum / frames / 1000:F0}k ({frameSum / frames / screen:F2} screens); by layer: ") + string.Join(", ", layers);
     }
 
-    private static string LayerOf(object? source)
+    private string LayerOf(object? source)
+    {
+        if (source is null) return "(host)";
+        if (layers.TryGetValue(source, out var known)) return known;
+        if (layers.Count > 8192) layers.Clear(); // objects come and go; start again rather than hold them
+        return layers[source] = FindLayer(source);
+    }
+
+    private static string FindLayer(object source)
     {
         if (source is not Component component) return "(host)";
         for (var t = component.transform; t is not null; t = t.parent)
