@@ -3,11 +3,12 @@ namespace Hexpop.Desktop.Rendering;
 /// <summary>
 /// The parts of the window a frame has to draw again: a few boxes, each the union of the changes that touch
 /// it, or the whole window. Boxes that overlap are merged; past <see cref="MaxBoxes"/> the new box joins the
-/// one it grows least.
+/// one it grows least. Each box is one more pass over the draw list on the main thread (text laid out again),
+/// so a few larger boxes cost less than many tight ones.
 /// </summary>
 public sealed class DirtyRegion
 {
-    public const int MaxBoxes = 6;
+    public const int MaxBoxes = 3;
 
     private readonly List<PixelBox> boxes = new(MaxBoxes + 1);
 
