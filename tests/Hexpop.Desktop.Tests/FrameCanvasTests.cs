@@ -48,7 +48,7 @@ public class FrameCanvasTests
             Canvas.Draw(Renderer, list, Viewport, dirty);
             var blended = Pixels.FramePixels;
             Pixels.EndFrame();
-            var screen = Read();
+            var screen = RenderHarness.ReadScreen();
             Raylib.EndDrawing();
             return (screen, blended);
         }
@@ -60,20 +60,9 @@ public class FrameCanvasTests
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             Renderer.Render(list, Viewport);
             Pixels.EndFrame();
-            var screen = Read();
+            var screen = RenderHarness.ReadScreen();
             Raylib.EndDrawing();
             return screen;
-        }
-
-        private static Raylib_cs.Color[] Read()
-        {
-            var image = Raylib.LoadImageFromScreen();
-            var pixels = new Raylib_cs.Color[image.Width * image.Height];
-            for (var y = 0; y < image.Height; y++)
-                for (var x = 0; x < image.Width; x++)
-                    pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
-            Raylib.UnloadImage(image);
-            return pixels;
         }
 
         public void Dispose()
