@@ -10,8 +10,12 @@ namespace Hexpop.Desktop.Host;
 /// </summary>
 public static partial class NativeMemory
 {
-    /// <summary>Blocks from this size on are mapped on their own (a 256 x 256 texture and up).</summary>
-    public const int MappingThreshold = 256 * 1024;
+    /// <summary>
+    /// Blocks from this size on are mapped on their own (a 512 x 512 texture and up, a decoded picture).
+    /// At 256 KB the renderer's own per-frame blocks were mapped afresh every frame too: the same memory,
+    /// and about 0.4 ms more of the main thread's time a frame.
+    /// </summary>
+    public const int MappingThreshold = 1024 * 1024;
 
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD in malloc.h
 
