@@ -11,9 +11,8 @@ namespace Hexpop.Desktop.Host;
 public static partial class NativeMemory
 {
     /// <summary>
-    /// Blocks from this size on are mapped on their own (a 512 x 512 texture and up, a decoded picture).
-    /// At 256 KB the renderer's own per-frame blocks were mapped afresh every frame too: the same memory,
-    /// and about 0.4 ms more of the main thread's time a frame.
+    /// Blocks from this size on are mapped on their own (a 512 x 512 texture and up, a decoded picture). 256 KB
+    /// saved no more; either way the main thread spends a little more a frame on blocks mapped afresh.
     /// </summary>
     public const int MappingThreshold = 1024 * 1024;
 
