@@ -98,22 +98,35 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>
-    /// The last command that hides everything drawn before it in the area: an opaque, unturned, whole sprite (or
-    /// plain rectangle) covering the area outside any clip. Drawing starts there; a full-screen background under
-    /// a window's own background is never blended.
+    /// Whether an opaque sprite outside any clip covers all of <paramref name="region"/> (window pixels), so a
+    /// clear under it would only be painted over.
     /// </summary>
-    private int FirstVisible(ReadOnlySpan<DrawCommand> commands)
+    public bool Covers(DrawList list, Viewport target, PixelBox region)
     {
-        var first = 0;
+        viewport = target;
+        area = region.Intersect(new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height));
+        return area == region && LastCover(list.Commands) >= 0;
+    }
+
+    /// <summary>
+    /// Where drawing starts: at the last command that hides everything drawn before it in the area (an opaque,
+    /// unturned, whole sprite or plain rectangle covering the area outside any clip). A full-screen background
+    /// under a window's own background is never blended.
+    /// </summary>
+    private int FirstVisible(ReadOnlySpan<DrawCommand> commands) => Math.Max(0, LastCover(commands));
+
+    private int LastCover(ReadOnlySpan<DrawCommand> commands)
+    {
+        var last = -1;
         var depth = 0;
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
             if (c.Kind == DrawKind.PushClip) depth++;
             else if (c.Kind == DrawKind.PopClip) depth = Math.Max(0, depth - 1);
-            else if (depth == 0 && Covers(in c)) first = i;
+            else if (depth == 0 && Covers(in c)) last = i;
         }
-        return first;
+        return last;
     }
 
     private bool Covers(in DrawCommand c)

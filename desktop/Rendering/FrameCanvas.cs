@@ -31,7 +31,8 @@ public sealed class FrameCanvas : IDisposable
         Raylib.BeginTextureMode(target);
         if (dirty.IsWhole || fresh)
         {
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            var window = new PixelBox(0, 0, viewport.WindowWidth, viewport.WindowHeight);
+            if (!renderer.Covers(list, viewport, window)) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             renderer.Render(list, viewport);
             fresh = false;
         }
@@ -40,10 +41,13 @@ public sealed class FrameCanvas : IDisposable
             renderer.Boxes(list, viewport);
             foreach (var box in dirty.Boxes)
             {
-                // A clear inside the scissor clears only the box.
-                Raylib.BeginScissorMode(box.X0, box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
-                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-                Raylib.EndScissorMode();
+                // A clear inside the scissor clears only the box; under an opaque background it is not needed.
+                if (!renderer.Covers(list, viewport, box))
+                {
+                    Raylib.BeginScissorMode(box.X0, box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
+                    Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+                    Raylib.EndScissorMode();
+                }
                 renderer.Render(list, viewport, box);
             }
             renderer.ForgetBoxes();
