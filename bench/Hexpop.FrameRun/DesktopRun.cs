@@ -30,7 +30,7 @@ public static class DesktopRun
             var (code, output, errors) = Launch(dll, "--data-dir", data, "--content", content, "--script", script,
                 "--exit-after", exitAfter, "--stats", "--seed", seed.ToString(CultureInfo.InvariantCulture));
             foreach (var line in output.Split('\n'))
-                if (line.StartsWith("frames drawn", StringComparison.Ordinal) || line.StartsWith("update:", StringComparison.Ordinal) || line.StartsWith("slowest", StringComparison.Ordinal)
+                if (line.StartsWith("frames", StringComparison.Ordinal) || line.StartsWith("update:", StringComparison.Ordinal) || line.StartsWith("slowest", StringComparison.Ordinal)
                     || line.StartsWith("start-up", StringComparison.Ordinal)) Console.WriteLine(line.TrimEnd());
             Console.WriteLine("peak resident memory (/usr/bin/time): " + MaxResident(errors));
             if (code != 0) Console.WriteLine("hexpop exited with " + code + Environment.NewLine + Tail(errors));

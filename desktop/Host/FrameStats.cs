@@ -23,7 +23,33 @@ public sealed class FrameStats
     /// <summary>How many of the slowest frames after start-up <see cref="Slowest"/> lists.</summary>
     public const int SlowestKept = 5;
 
+    private readonly int[] reasons = new int[Enum.GetValues<PresentReason>().Length];
+    private double lastDrawn = double.NaN;
+    private double longestGap;
+
+    /// <summary>Frames stepped (each one's update, whether or not it was drawn).</summary>
     public int Frames => milliseconds.Count;
+
+    /// <summary>Frames drawn and presented.</summary>
+    public int Drawn => reasons.Sum() - reasons[(int)PresentReason.Skipped];
+
+    /// <summary>Notes whether the frame that ended at <paramref name="gameTime"/> was presented, and why.</summary>
+    public void Count(PresentReason reason, double gameTime)
+    {
+        reasons[(int)reason]++;
+        if (reason == PresentReason.Skipped) return;
+        if (!double.IsNaN(lastDrawn) && gameTime > StartupSeconds) longestGap = Math.Max(longestGap, gameTime - lastDrawn);
+        lastDrawn = gameTime;
+    }
+
+    /// <summary>Frames drawn, and why: those the game had to show, and the ambient and keep-alive ones.</summary>
+    public string Presents()
+    {
+        int R(PresentReason r) => reasons[(int)r];
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"frames drawn: {Drawn} of {Frames} stepped (forced {R(PresentReason.Forced)}, motion {R(PresentReason.Motion)}, changed {R(PresentReason.Changed)}, " +
+            $"ambient {R(PresentReason.Ambient)}, keep-alive {R(PresentReason.KeepAlive)}); longest time between drawn frames after the first second {longestGap:F2} s");
+    }
 
     public void Add(double ms) => milliseconds.Add(ms);
 
@@ -74,7 +100,7 @@ public sealed class FrameStats
     public string Summary()
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
-        var wall = string.Create(inv, $"frames drawn: {Frames}; ms per frame (update+draw, wall clock): median {Percentile(50):F2}, p95 {Percentile(95):F2}, p99 {Percentile(99):F2}");
+        var wall = string.Create(inv, $"frames stepped: {Frames}; ms per frame (update, and draw when drawn; wall clock): median {Percentile(50):F2}, p95 {Percentile(95):F2}, p99 {Percentile(99):F2}");
         if (threadCpu.Count == 0) return wall;
         return wall + string.Create(inv, $"; main-thread CPU ms: median {Percentile(threadCpu, 50):F2}, p95 {Percentile(threadCpu, 95):F2}, p99 {Percentile(threadCpu, 99):F2}");
     }

@@ -10,6 +10,9 @@ public sealed partial class GameHost
 
     private List<ScreenshotRequest> pendingShots => pending ??= setup.Screenshots.OrderBy(s => s.AtSeconds).ToList();
 
+    /// <summary>A screenshot is due this frame, so the frame must be drawn whatever it shows.</summary>
+    private bool ScreenshotDue => pendingShots.Count > 0 && pendingShots[0].AtSeconds <= elapsed + 1e-6;
+
     /// <summary>Saves the frame just drawn (still in the back buffer) for every request that is due.</summary>
     private void TakeDueScreenshots()
     {

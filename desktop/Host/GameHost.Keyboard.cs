@@ -40,7 +40,7 @@ public sealed partial class GameHost
     }
 
     /// <summary>Developer panels draw over the game; looked up every few frames rather than every frame.</summary>
-    private void DrawPanels()
+    private bool PanelsShown()
     {
         if (--panelScanFrame <= 0)
         {
@@ -48,7 +48,15 @@ public sealed partial class GameHost
             panels = runtime.Scenes.FindObjectsOfType<ImGuiHost>();
         }
         foreach (var panel in panels)
-            if (!panel.IsDestroyed && panel.isActiveAndEnabled && panel.Context.DrawList.Count > 0)
-                renderer.Render(panel.Context.DrawList, viewport);
+            if (IsShown(panel)) return true;
+        return false;
     }
+
+    private void DrawPanels()
+    {
+        foreach (var panel in panels)
+            if (IsShown(panel)) renderer.Render(panel.Context.DrawList, viewport);
+    }
+
+    private static bool IsShown(ImGuiHost panel) => !panel.IsDestroyed && panel.isActiveAndEnabled && panel.Context.DrawList.Count > 0;
 }

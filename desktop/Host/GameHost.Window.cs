@@ -18,6 +18,7 @@ public sealed partial class GameHost
             runtime.Screen.Resize(fit.Width, fit.Height);
             fonts.EnsureScale(fit.Scale);
             textures.EnsureScale(fit.Scale);
+            gate.Invalidate();
         }
 
         // Without a window manager a window may never get focus; only losing focus it had counts.
@@ -28,6 +29,7 @@ public sealed partial class GameHost
         {
             inBackground = background;
             runtime.Pause(background);
+            gate.Invalidate(); // coming back: the window may have been covered
         }
     }
 

@@ -40,6 +40,7 @@ public sealed partial class GameHost
     /// <summary>Runs until the window closes or the time runs out; returns the process exit code.</summary>
     public int Run()
     {
+        NativeMemory.Apply();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, "Hexpop");
@@ -64,7 +65,7 @@ public sealed partial class GameHost
     {
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game, not to quitting
         Raylib.SetWindowMinSize(180, 320);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(0); // the host's own pacer keeps 60 a second, presented or not
         SetIcon();
         viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -91,6 +92,7 @@ public sealed partial class GameHost
         textures.EnsureScale(viewport.Scale);
         renderer = new DrawListRenderer(textures, fonts);
         runtime.Ui.TextMeasurer = new FontTextMeasurer(fonts);
+        if (setup.Options.Stats) renderer.Pixels = pixels = new PixelCounter();
 
         try
         {
@@ -119,6 +121,9 @@ public sealed partial class GameHost
         if (failedShots > 0) code = 1;
         if (setup.Options.Stats)
         {
+            Console.WriteLine(stats.Presents());
+            if (pixels is not null) Console.WriteLine(pixels.Summary(viewport));
+            Console.WriteLine(textures.Usage());
             Console.WriteLine(stats.Summary());
             Console.WriteLine(stats.Details());
             Console.WriteLine(stats.Slowest());
@@ -134,6 +139,7 @@ public sealed partial class GameHost
             if (!runtime.HasQuit) runtime.Quit();
             runtime.Dispose(); // closes the audio device with it
         }
+        canvas.Dispose();
         renderer?.Dispose();
         fonts?.Dispose();
         textures?.Dispose();

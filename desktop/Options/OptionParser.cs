@@ -13,7 +13,7 @@ public static class OptionParser
           --at SECONDS          game time of the matching --screenshot
           --script FILE         timed pointer events, lines "time down|move|up x y" in design pixels
           --exit-after SECONDS  quit after this much game time
-          --stats               print frames drawn and CPU ms per frame (median, p95, p99) on exit
+          --stats               print frames stepped and drawn, CPU ms per frame (median, p95, p99) on exit
           --seed N              seed of the game's random numbers
           --ads MODE            test ads: always, normal (default) or never ready
           --font FILE           TTF font for Latin and Cyrillic text (or HEXPOP_FONT)

@@ -19,10 +19,10 @@ public sealed partial class DrawListRenderer
         ApplyScissor();
     }
 
-    /// <summary>Scissors to the innermost clip, or to the canvas area so nothing spills over the letterbox bars.</summary>
+    /// <summary>Scissors to the innermost clip within the area drawn (at most the canvas, so nothing spills over the letterbox bars).</summary>
     private void ApplyScissor()
     {
-        int x0 = viewport.X, y0 = viewport.Y, x1 = viewport.X + viewport.Width, y1 = viewport.Y + viewport.Height;
+        int x0 = area.X0, y0 = area.Y0, x1 = area.X1, y1 = area.Y1;
         if (clips.Count > 0)
         {
             var clip = clips.Peek();

@@ -19,6 +19,13 @@ public sealed class SpriteAtlas : IDisposable
 
     public int PageCount => pages.Count;
 
+    public long Bytes => (long)pages.Count * PageSize * PageSize * 4;
+
+    /// <summary>The share of the pages' pixels that sprites and their frames take.</summary>
+    public double UsedShare => pages.Count == 0 ? 0 : (double)usedPixels / ((long)pages.Count * PageSize * PageSize);
+
+    private long usedPixels;
+
     /// <summary>Whether a sprite of this size belongs in the atlas (large ones keep their own texture).</summary>
     public bool Takes(int width, int height) => Math.Max(width, height) <= PageSize / 4;
 
@@ -40,6 +47,7 @@ public sealed class SpriteAtlas : IDisposable
             target[(Padding + w)..].Fill(sourceRow[w - 1]);
         }
         Raylib.UpdateTextureRec(page, new Rectangle(x, y, pw, ph), framed);
+        usedPixels += (long)pw * ph;
 
         float size = PageSize;
         return new TextureRegion(page.Id, (x + Padding) / size, (y + Padding) / size, (x + Padding + w) / size, (y + Padding + h) / size, w, h);

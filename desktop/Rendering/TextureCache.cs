@@ -35,6 +35,14 @@ public sealed class TextureCache : IDisposable
 
     public int AtlasPages => atlas.PageCount;
 
+    /// <summary>What the textures hold: sprites with a texture of their own, and the atlas pages.</summary>
+    public string Usage()
+    {
+        long own = ownTextures.Sum(t => (long)t.Width * t.Height * 4);
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"textures: {ownTextures.Count} of their own {own / 1048576.0:F1} MB, {atlas.PageCount} atlas pages {atlas.Bytes / 1048576.0:F1} MB ({atlas.UsedShare:P0} used), {regions.Count} sprites");
+    }
+
     /// <summary>The share of a sprite's pixels that textures keep: 1 or 0.5.</summary>
     public float Detail => detail;
 
@@ -132,7 +140,18 @@ public sealed class TextureCache : IDisposable
         // Clamp so bilinear filtering does not bleed the opposite edge in.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         ownTextures.Add(texture);
-        return TextureRegion.Whole(texture.Id, texture.Width, texture.Height);
+        return TextureRegion.Whole(texture.Id, texture.Width, texture.Height, IsOpaque(image));
+    }
+
+    /// <summary>Whether every pixel has full alpha (a background that hides all drawn before it).</summary>
+    public static unsafe bool IsOpaque(Raylib_cs.Image image)
+    {
+        if (image.Format is PixelFormat.UncompressedR8G8B8 or PixelFormat.UncompressedGrayscale) return true;
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Data is null) return false;
+        var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height);
+        foreach (var p in pixels)
+            if ((p >> 24) != 0xFF) return false; // alpha is the fourth byte of each little-endian pixel
+        return true;
     }
 
     private int Shrunk(int size) => Math.Max(1, (int)MathF.Ceiling(size * detail));

@@ -29,6 +29,19 @@ public sealed partial class TweenManager
         }
     }
 
+    /// <summary>
+    /// Whether a tween or sequence with an end is playing on its own: something on its way somewhere, which a
+    /// host shows at its full frame rate. Endless loops (a breathing button) and paused or finished ones do not count.
+    /// </summary>
+    public bool AnyFinitePlaying => AnyFinite(running) || AnyFinite(joining);
+
+    private static bool AnyFinite(List<Tween> list)
+    {
+        foreach (var t in list)
+            if (!t.IsDead && t.Owner is null && !t.IsPaused && !t.IsComplete && t.Loops > 0) return true;
+        return false;
+    }
+
     private T Register<T>(T tween) where T : Tween
     {
         joining.Add(tween);

@@ -62,6 +62,7 @@ public sealed partial class ScrollRect
             velocity = v;
             if (movementType == ScrollMovementType.Clamped)
                 position += CalculateOffset(position - content.anchoredPosition);
+            if (position != content.anchoredPosition) runtime.Ui.NoteScrollMotion();
             SetContentAnchoredPosition(position);
         }
 

@@ -19,6 +19,13 @@ public sealed partial class UiSystem
     /// <summary>Measures text for fitting; the host sets one with its real fonts.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
+    private int scrollFrame = -1;
+
+    /// <summary>Whether a scroll view coasted or sprang back during the current frame (a host shows it at the full rate).</summary>
+    public bool ScrolledThisFrame => scrollFrame == runtime.Time.frameCount;
+
+    internal void NoteScrollMotion() => scrollFrame = runtime.Time.frameCount;
+
     /// <summary>The control last selected (a button's <see cref="Button.Select"/>), if any.</summary>
     public GameObject? selectedObject { get; internal set; }
 

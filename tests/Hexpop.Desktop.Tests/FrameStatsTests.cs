@@ -35,6 +35,25 @@ public class FrameStatsTests
     }
 
     [Fact]
+    public void Frames_drawn_are_told_from_frames_stepped_with_the_longest_wait_between_two_drawn()
+    {
+        var stats = new FrameStats();
+        var reasons = new[] { PresentReason.Forced, PresentReason.Skipped, PresentReason.Motion, PresentReason.Skipped, PresentReason.Skipped,
+            PresentReason.Changed, PresentReason.Skipped, PresentReason.Ambient, PresentReason.KeepAlive };
+        var times = new[] { 0.5, 1.1, 1.2, 1.3, 1.4, 1.6, 1.7, 1.75, 2.75 };
+        for (var i = 0; i < reasons.Length; i++)
+        {
+            stats.Add(1.0, times[i], 0.5, 0.8);
+            stats.Count(reasons[i], times[i]);
+        }
+
+        Assert.Equal((9, 5), (stats.Frames, stats.Drawn));
+        // The longest wait is the keep-alive frame's, a second after the ambient one.
+        Assert.Equal("frames drawn: 5 of 9 stepped (forced 1, motion 1, changed 1, ambient 1, keep-alive 1); " +
+            "longest time between drawn frames after the first second 1.00 s", stats.Presents());
+    }
+
+    [Fact]
     public void Peak_resident_memory_is_at_least_what_the_process_holds_now()
     {
         Assert.True(FrameStats.PeakResidentBytes() >= Environment.WorkingSet / 2);

@@ -86,15 +86,22 @@ public sealed class RenderHarness
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         draw();
-        var image = Raylib.LoadImageFromScreen();
-        var frame = new Frame(image.Width, image.Height, new Raylib_cs.Color[image.Width * image.Height], viewport);
-        for (var y = 0; y < image.Height; y++)
-            for (var x = 0; x < image.Width; x++)
-                frame.Pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
-        Raylib.UnloadImage(image);
+        var frame = new Frame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ReadScreen(), viewport);
         Raylib.EndDrawing();
         return frame;
     });
+
+    /// <summary>The back buffer's pixels, row by row from the top (on the Raylib thread, between BeginDrawing and EndDrawing).</summary>
+    public static Raylib_cs.Color[] ReadScreen()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        var pixels = new Raylib_cs.Color[image.Width * image.Height];
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+                pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
+        Raylib.UnloadImage(image);
+        return pixels;
+    }
 
     /// <summary>A rendered frame, sampled in canvas design pixels.</summary>
     public sealed record Frame(int Width, int Height, Raylib_cs.Color[] Pixels, Viewport Viewport)

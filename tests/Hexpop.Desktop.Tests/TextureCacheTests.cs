@@ -43,7 +43,7 @@ public class TextureCacheTests
                 Assert.Equal(bubble.Id, icon.Id);
                 Assert.Equal(1, cache.AtlasPages);
                 Assert.NotEqual(bubble.Id, backdrop.Id);
-                Assert.Equal(TextureRegion.Whole(backdrop.Id, 540, 300), backdrop);
+                Assert.Equal(TextureRegion.Whole(backdrop.Id, 540, 300, opaque: true), backdrop); // every pixel opaque: hides what is under it
                 Assert.True(bubble.U1 > bubble.U0 && bubble.V1 > bubble.V0 && bubble.U1 <= 1f && bubble.V1 <= 1f);
                 Assert.True(icon.U0 >= bubble.U1 || icon.V0 >= bubble.V1, "the two sprites overlap in the page");
 
@@ -113,9 +113,28 @@ public class TextureCacheTests
         });
     }
 
-    private static void Write(string folder, string name, int width, int height)
+    [WindowFact]
+    public void A_picture_with_one_pixel_not_fully_opaque_does_not_count_as_opaque() => TestWindow.Thread.Invoke(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("hexpop-textures-").FullName;
+        try
+        {
+            Write(folder, "solid.png", 600, 400);
+            Write(folder, "holed.png", 600, 400, hole: true);
+            using var cache = new TextureCache(folder, new Log());
+            Assert.True(cache.Get("solid.png").Opaque);
+            Assert.False(cache.Get("holed.png").Opaque);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
+    private static void Write(string folder, string name, int width, int height, bool hole = false)
     {
         var image = Raylib.GenImageColor(width, height, new Color(0, 0, 255, 255));
+        if (hole) Raylib.ImageDrawPixel(ref image, width - 1, height - 1, new Color(0, 0, 255, 254));
         Raylib.ImageDrawRectangle(ref image, 0, 0, width, height / 2, new Color(255, 0, 0, 255));
         Raylib.ExportImage(image, Path.Combine(folder, name));
         Raylib.UnloadImage(image);

@@ -50,6 +50,31 @@ public class ScrollRectTests
     }
 
     [Fact]
+    public void A_coasting_scroll_is_reported_every_frame_it_moves_and_not_once_it_rests()
+    {
+        using var scene = new UiScene();
+        var (scroll, content) = Column(scene, ScrollMovementType.Elastic);
+        scene.Runtime.Step(1 / 60f);
+        Assert.False(scene.Runtime.Ui.ScrolledThisFrame);
+
+        scene.Pointer.Press(new Vector2(0, -300)).MoveBy(new Vector2(0, 600), 6).Release();
+        var coasting = 0;
+        for (var i = 0; i < 600; i++)
+        {
+            var before = content.anchoredPosition;
+            scene.Runtime.Step(1 / 60f);
+            if (content.anchoredPosition == before) break;
+            Assert.True(scene.Runtime.Ui.ScrolledThisFrame, $"moved in frame {i} without being reported");
+            coasting++;
+        }
+        Assert.True(coasting > 10, $"coasted {coasting} frames");
+        scene.Runtime.StepSeconds(2);
+        Assert.Equal(Vector2.Zero, scroll.velocity);
+        scene.Runtime.Step(1 / 60f);
+        Assert.False(scene.Runtime.Ui.ScrolledThisFrame);
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_button_in_the_list_scrolls_and_does_not_click()
     {
         using var scene = new UiScene();
