@@ -73,8 +73,11 @@ public sealed partial class SourceLayers
         foreach (var f in files)
         {
             var fromType = IOPath.GetFileNameWithoutExtension(f.Path).Split('.')[0];
+            // A method of the file that shares a type's name is the method wherever the file names it.
+            var methods = Methods().Matches(f.Code).Select(m => m.Groups["name"].Value).ToHashSet();
             var counts = Identifiers().Matches(f.Code)
                 .Select(m => m.Value)
+                .Where(n => !methods.Contains(n))
                 .Where(n => typeFolder.TryGetValue(n, out var folder) && folder != f.Folder
                          && !(homes.TryGetValue(n, out var own) && own.Contains(f.Folder)))
                 .GroupBy(n => n);
@@ -101,6 +104,9 @@ public sealed partial class SourceLayers
 
     [GeneratedRegex(@"\b(?:record\s+(?:class|struct)|class|struct|interface|enum|record|delegate\s+[\w<>\[\],\s\.?]+?)\s+(?!where\b)(?<name>[A-Za-z_]\w*)")]
     private static partial Regex Declarations();
+
+    [GeneratedRegex(@"\b(?:private|public|internal|protected)\s+(?:static\s+)?(?!class\b|struct\b|record\b|interface\b|enum\b|delegate\b)[\w<>\[\],?\s\(\)]*?\s(?<name>[A-Za-z_]\w*)\s*\(")]
+    private static partial Regex Methods();
 
     // A name right after a dot is a member (or a namespace part), not the type itself.
     [GeneratedRegex(@"(?<![\.\w])[A-Za-z_]\w*")]
