@@ -73,7 +73,7 @@ public sealed partial class SourceLayers
         foreach (var f in files)
         {
             var fromType = IOPath.GetFileNameWithoutExtension(f.Path).Split('.')[0];
-            // A method or constant of the file that shares a type's name is that member wherever the file names it.
+            // A method, constant or enum member of the file that shares a type's name is that member wherever the file names it.
             var methods = Methods().Matches(f.Code).Concat(Constants().Matches(f.Code))
                 .Select(m => m.Groups["name"].Value).ToHashSet();
             var counts = Identifiers().Matches(f.Code)
@@ -109,7 +109,8 @@ public sealed partial class SourceLayers
     [GeneratedRegex(@"\b(?:private|public|internal|protected)\s+(?:static\s+)?(?!class\b|struct\b|record\b|interface\b|enum\b|delegate\b)[\w<>\[\],?\s\(\)]*?\s(?<name>[A-Za-z_]\w*)\s*\(")]
     private static partial Regex Methods();
 
-    [GeneratedRegex(@"\bconst\s+[\w<>\[\]?]+\s+(?<name>[A-Za-z_]\w*)\s*=")]
+    // A constant, or a name given a number at the start of a line (an enum member): never a type.
+    [GeneratedRegex(@"\bconst\s+[\w<>\[\]?]+\s+(?<name>[A-Za-z_]\w*)\s*=|^\s*(?<name>[A-Za-z_]\w*)\s*=\s*-?\d", RegexOptions.Multiline)]
     private static partial Regex Constants();
 
     // A name right after a dot is a member (or a namespace part), not the type itself.
