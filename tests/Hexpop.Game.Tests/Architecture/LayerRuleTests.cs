@@ -1,0 +1,70 @@
+using System.Text;
+using Xunit.Abstractions;
+using IOPath = System.IO.Path;
+
+namespace Hexpop.Game.Tests.Architecture;
+
+/// <summary>
+/// The folders of game/ are layers: framework and data, then board and services, then the screen folders
+/// and the console, then app. A folder names types of its own layer or lower ones only, and the screen
+/// folders do not name each other's types. What still breaks the rule is listed in LayerBaseline.txt; the
+/// list may only shrink.
+/// </summary>
+public class LayerRuleTests(ITestOutputHelper output)
+{
+    private static readonly string Root = SourceLayers.RepoRoot();
+    private static readonly SourceLayers Scan = SourceLayers.Scan(IOPath.Combine(Root, "game"));
+
+    private static string Key(SourceLayers.Reference r) => $"{r.FromFolder} -> {r.ToFolder} : {r.FromType} -> {r.ToType}";
+
+    private static HashSet<string> Baseline() =>
+        File.ReadAllLines(IOPath.Combine(Root, "tests", "Hexpop.Game.Tests", "Architecture", "LayerBaseline.txt"))
+            .Select(l => l.Trim())
+            .Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .ToHashSet();
+
+    private static SortedSet<string> Violations() =>
+        new(Scan.References.Where(r => SourceLayers.Breaks(r.FromFolder, r.ToFolder)).Select(Key), StringComparer.Ordinal);
+
+    [Fact]
+    public void EveryTopFolderHasALayer()
+    {
+        var unknown = Scan.TypeFolder.Values.Distinct().Where(f => !SourceLayers.Layer.ContainsKey(f)).ToList();
+        Assert.Empty(unknown);
+        // The scan must see the game's well-known types where they live, or it proves nothing.
+        Assert.Equal("app", Scan.TypeFolder["GameManager"]);
+        Assert.Equal("framework", Scan.TypeFolder["UIManager"]);
+        Assert.Equal("board", Scan.TypeFolder["BubbleUtils"]);
+    }
+
+    [Fact]
+    public void NoReferenceBreaksTheLayersBeyondTheBaseline()
+    {
+        var added = Violations().Except(Baseline()).ToList();
+        Assert.True(added.Count == 0, "New references against the layers:\n" + string.Join("\n", added));
+    }
+
+    [Fact]
+    public void TheBaselineOnlyShrinks()
+    {
+        var gone = Baseline().Except(Violations()).OrderBy(k => k, StringComparer.Ordinal).ToList();
+        Assert.True(gone.Count == 0, "No longer found; remove from LayerBaseline.txt:\n" + string.Join("\n", gone));
+    }
+
+    [Fact]
+    public void PrintsTheFolderTable()
+    {
+        var folders = SourceLayers.Layer.Keys.OrderBy(f => SourceLayers.Layer[f]).ThenBy(f => f, StringComparer.Ordinal).ToList();
+        var counts = Scan.References.GroupBy(r => (r.FromFolder, r.ToFolder)).ToDictionary(g => g.Key, g => g.Sum(r => r.Count));
+        var text = new StringBuilder("from -> to: references (files x types breaking the rule)\n");
+        foreach (var from in folders)
+            foreach (var to in folders.Where(t => t != from))
+            {
+                var n = counts.GetValueOrDefault((from, to));
+                var flag = SourceLayers.Breaks(from, to) ? $"  BREAKS ({Scan.References.Count(r => r.FromFolder == from && r.ToFolder == to)})" : "";
+                text.Append($"{from,-13} -> {to,-13} {n,6}{(n > 0 ? flag : "")}\n");
+            }
+        output.WriteLine(text.ToString());
+        Assert.NotEmpty(counts);
+    }
+}
