@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Hexpop.CommandLine;
 
 namespace Hexpop.Desktop.Options;
 
@@ -19,10 +20,8 @@ public static class OptionParser
         "timed pointer events, lines \"time down|move|up x y\" in design pixels");
     private static readonly Option<float?> ExitAfter = CommandLineValues.Single<float?>("--exit-after", "SECONDS",
         "quit after this much game time", (name, text) => CommandLineValues.CheckSeconds(name, text, allowZero: false));
-    private static readonly Option<bool> Stats = new("--stats")
-    {
-        Description = "print frames stepped and drawn, CPU ms per frame (median, p95, p99) on exit",
-    };
+    private static readonly Option<bool> Stats = CommandLineValues.Flag("--stats",
+        "print frames stepped and drawn, CPU ms per frame (median, p95, p99) on exit");
     private static readonly Option<int?> Seed = CommandLineValues.Single<int?>("--seed", "N",
         "seed of the game's random numbers", CheckSeed);
     private static readonly Option<Hexpop.AdSdk.AdReadiness?> Ads = CommandLineValues.Single<Hexpop.AdSdk.AdReadiness?>("--ads", "MODE",
@@ -31,10 +30,8 @@ public static class OptionParser
         "TTF font for Latin and Cyrillic text (or HEXPOP_FONT)");
     private static readonly Option<string?> CjkFont = CommandLineValues.Path("--font-cjk", "FILE",
         "TTF font for Chinese text (or HEXPOP_FONT_CJK)");
-    private static readonly Option<bool> DevConsole = new("--dev-console")
-    {
-        Description = "show the testers' developer console; F12 shows or hides it",
-    };
+    private static readonly Option<bool> DevConsole = CommandLineValues.Flag("--dev-console",
+        "show the testers' developer console; F12 shows or hides it");
 
     private static readonly RootCommand Command = CommandLineValues.Root("Hexpop, the bubble shooter.",
         DataDir, Content, Screenshot, At, Script, ExitAfter, Stats, Seed, Ads, Font, CjkFont, DevConsole);

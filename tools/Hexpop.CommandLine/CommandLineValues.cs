@@ -3,10 +3,10 @@ using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
-namespace Hexpop.Desktop.Options;
+namespace Hexpop.CommandLine;
 
 /// <summary>
-/// The host's options over System.CommandLine, with the host's own messages: a value is checked as it is
+/// Options over System.CommandLine with the project's own messages: a value is checked as it is
 /// read, and the first fault on the line, left to right, is the one reported.
 /// </summary>
 public static class CommandLineValues
@@ -27,6 +27,10 @@ public static class CommandLineValues
         return root;
     }
 
+    /// <summary>A switch: takes no value.</summary>
+    public static Option<bool> Flag(string name, string description) =>
+        new(name) { Description = description, Arity = ArgumentArity.Zero };
+
     public static Option<string?> Path(string name, string helpName, string description) =>
         Single<string?>(name, helpName, description, (n, text) => CheckPath(n, text));
 
@@ -43,6 +47,36 @@ public static class CommandLineValues
         var option = new Option<List<T>>(name) { HelpName = helpName, Description = description, Arity = ArgumentArity.ZeroOrMore };
         option.CustomParser = result => Values(result, name, check) ?? [];
         return option;
+    }
+
+    public static (int? Value, string? Error) CheckWhole(string name, string text, int least) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= least
+            ? (value, null)
+            : (null, $"{name} needs a whole number of at least {least}, got '{text}'");
+
+    public static (double? Value, string? Error) CheckNumber(string name, string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value > 0
+            ? (value, null)
+            : (null, $"{name} needs a number above zero, got '{text}'");
+
+    /// <summary>
+    /// A tool's whole command line: <c>--help</c> prints the help and gives 0, a bad line prints
+    /// "<paramref name="tool"/>: message" and gives 2, else <paramref name="run"/> runs.
+    /// </summary>
+    public static int Run(RootCommand command, string tool, IReadOnlyList<string> args, Func<ParseResult, int> run)
+    {
+        var parsed = Parse(command, args, out var help, out var error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine($"{tool}: {error}");
+            return 2;
+        }
+        if (help)
+        {
+            Console.WriteLine(HelpText(command));
+            return 0;
+        }
+        return run(parsed);
     }
 
     public static (string Value, string? Error) CheckPath(string name, string text) =>
