@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
-using System.Globalization;
 using Hexpop.CommandLine;
 
 namespace Hexpop.Desktop.Options;
@@ -23,7 +21,7 @@ public static class OptionParser
     private static readonly Option<bool> Stats = CommandLineValues.Flag("--stats",
         "print frames stepped and drawn, CPU ms per frame (median, p95, p99) on exit");
     private static readonly Option<int?> Seed = CommandLineValues.Single<int?>("--seed", "N",
-        "seed of the game's random numbers", CheckSeed);
+        "seed of the game's random numbers", CommandLineValues.CheckWhole);
     private static readonly Option<Hexpop.AdSdk.AdReadiness?> Ads = CommandLineValues.Single<Hexpop.AdSdk.AdReadiness?>("--ads", "MODE",
         "test ads: always, normal (default) or never ready", CheckAds);
     private static readonly Option<string?> Font = CommandLineValues.Path("--font", "FILE",
@@ -64,11 +62,6 @@ public static class OptionParser
             Screenshots = shots.Select((file, k) => new ScreenshotRequest(file, times[k])).ToArray(),
         }, null);
     }
-
-    private static (int?, string?) CheckSeed(string name, string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)
-            ? (seed, null)
-            : (null, $"{name} needs a whole number, got '{text}'");
 
     private static (Hexpop.AdSdk.AdReadiness?, string?) CheckAds(string name, string text) =>
         Hexpop.AdSdk.AdSdkOptions.TryParseReadiness(text, out var ads)

@@ -42,12 +42,25 @@ public static class CommandLineValues
         return option;
     }
 
+    /// <summary>An option whose value may be left out; then it reads as the default of <typeparamref name="T"/>.</summary>
+    public static Option<T> Optional<T>(string name, string helpName, string description, Check<T> check)
+    {
+        var option = new Option<T>(name) { HelpName = helpName, Description = description, Arity = ArgumentArity.ZeroOrMore };
+        option.CustomParser = result => Values(result, name, check, optional: true) is { Count: > 0 } values ? values[^1] : default!;
+        return option;
+    }
+
     public static Option<List<T>> Repeated<T>(string name, string helpName, string description, Check<T> check)
     {
         var option = new Option<List<T>>(name) { HelpName = helpName, Description = description, Arity = ArgumentArity.ZeroOrMore };
         option.CustomParser = result => Values(result, name, check) ?? [];
         return option;
     }
+
+    public static (int? Value, string? Error) CheckWhole(string name, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? (value, null)
+            : (null, $"{name} needs a whole number, got '{text}'");
 
     public static (int? Value, string? Error) CheckWhole(string name, string text, int least) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= least
@@ -114,7 +127,7 @@ public static class CommandLineValues
         return writer.ToString().TrimEnd();
     }
 
-    private static List<T>? Values<T>(ArgumentResult result, string name, Check<T> check)
+    private static List<T>? Values<T>(ArgumentResult result, string name, Check<T> check, bool optional = false)
     {
         var said = result.Parent is OptionResult option ? option.IdentifierTokenCount : 1;
         var values = new List<T>();
@@ -131,7 +144,7 @@ public static class CommandLineValues
             }
             values.Add(value);
         }
-        if (values.Count < said)
+        if (values.Count < said && !optional)
         {
             result.AddError($"{name} needs a value");
             return null;
