@@ -41,17 +41,14 @@ public static class Program
         string? shots = parsed.GetValue(Shots);
         int repeat = 1;
         // As before, the last mode named wins.
-        string? mode = null;
-        var lastAt = -1;
-        void Mode(Option option, string name)
+        string? mode = CommandLineValues.LastSaid(parsed, Desktop, Cpu, Startup, WriteSave) switch
         {
-            var at = parsed.GetResult(option) is { IdentifierToken: { } id } ? IndexOfLast(parsed.Tokens, id) : -1;
-            if (at > lastAt) (lastAt, mode) = (at, name);
-        }
-        Mode(Desktop, "desktop");
-        Mode(Cpu, "cpu");
-        Mode(Startup, "startup");
-        Mode(WriteSave, "save");
+            0 => "desktop",
+            1 => "cpu",
+            2 => "startup",
+            3 => "save",
+            _ => null,
+        };
         if (mode == "startup") repeat = parsed.GetValue(Startup) ?? 5;
         if (mode == "save") before = Path.GetFullPath(parsed.GetValue(WriteSave)!);
         if (level < 1 || level > BenchLevels.Shipped.Length)
@@ -71,12 +68,5 @@ public static class Program
                 Console.WriteLine(new GameRun { Level = level, Seconds = seconds, Seed = seed, Breakdown = breakdown, Warmup = warmup }.Run());
                 return 0;
         }
-    }
-
-    private static int IndexOfLast(IReadOnlyList<System.CommandLine.Parsing.Token> tokens, System.CommandLine.Parsing.Token id)
-    {
-        for (var i = tokens.Count - 1; i >= 0; i--)
-            if (tokens[i].Value == id.Value) return i;
-        return -1;
     }
 }

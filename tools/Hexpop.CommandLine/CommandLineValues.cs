@@ -120,6 +120,19 @@ public static class CommandLineValues
         return parsed;
     }
 
+    /// <summary>Which of <paramref name="options"/> is said last on the line; -1 when none is.</summary>
+    public static int LastSaid(ParseResult parsed, params Option[] options)
+    {
+        var (which, at) = (-1, -1);
+        for (var k = 0; k < options.Length; k++)
+        {
+            if (parsed.GetResult(options[k]) is not { IdentifierToken: { } id }) continue;
+            var last = parsed.Tokens.Select(t => t.Value).ToList().LastIndexOf(id.Value);
+            if (last > at) (which, at) = (k, last);
+        }
+        return which;
+    }
+
     public static string HelpText(RootCommand command)
     {
         using var writer = new StringWriter();
