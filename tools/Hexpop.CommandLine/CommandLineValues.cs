@@ -76,17 +76,20 @@ public static class CommandLineValues
     /// A tool's whole command line: <c>--help</c> prints the help and gives 0, a bad line prints
     /// "<paramref name="tool"/>: message" and gives 2, else <paramref name="run"/> runs.
     /// </summary>
-    public static int Run(RootCommand command, string tool, IReadOnlyList<string> args, Func<ParseResult, int> run)
+    public static int Run(RootCommand command, string tool, IReadOnlyList<string> args, Func<ParseResult, int> run) =>
+        Run(command, tool, args, run, Console.Out, Console.Error);
+
+    public static int Run(RootCommand command, string tool, IReadOnlyList<string> args, Func<ParseResult, int> run, TextWriter output, TextWriter errors)
     {
         var parsed = Parse(command, args, out var help, out var error);
         if (error is not null)
         {
-            Console.Error.WriteLine($"{tool}: {error}");
+            errors.WriteLine($"{tool}: {error}");
             return 2;
         }
         if (help)
         {
-            Console.WriteLine(HelpText(command));
+            output.WriteLine(HelpText(command));
             return 0;
         }
         return run(parsed);
