@@ -104,12 +104,12 @@ public sealed class PresentedFrame
             case DrawKind.PushClip or DrawKind.PopClip:
                 return window;
             case DrawKind.Text:
-            {
-                var m = command.Matrix;
-                var size = command.FontSize * MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
-                var box = Corners(command.LocalRect, m, viewport, (size + 2f) * viewport.Scale);
-                return new PixelBox(0, box.Y0, viewport.WindowWidth, box.Y1).Intersect(window);
-            }
+                {
+                    var m = command.Matrix;
+                    var size = command.FontSize * MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+                    var box = Corners(command.LocalRect, m, viewport, (size + 2f) * viewport.Scale);
+                    return new PixelBox(0, box.Y0, viewport.WindowWidth, box.Y1).Intersect(window);
+                }
             default:
                 return Corners(command.LocalRect, command.Matrix, viewport, 0f).Intersect(window);
         }

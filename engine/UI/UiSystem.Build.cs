@@ -121,8 +121,11 @@ public sealed partial class UiSystem
         ref var seg = ref segments[segmentCount];
         seg = new Segment
         {
-            Layer = layer, Order = order, Sequence = segmentCount,
-            CommandStart = scratch.Count, HitStart = scratchHitCount,
+            Layer = layer,
+            Order = order,
+            Sequence = segmentCount,
+            CommandStart = scratch.Count,
+            HitStart = scratchHitCount,
         };
         segmentCount++;
 
@@ -180,8 +183,10 @@ public sealed partial class UiSystem
             {
                 AddHit(ref scratchHits, ref scratchHitCount, new HitEntry
                 {
-                    Graphic = graphic, Matrix = matrix,
-                    HasClip = clipDepth > 0, Clip = clipDepth > 0 ? clipStack[clipDepth - 1] : default,
+                    Graphic = graphic,
+                    Matrix = matrix,
+                    HasClip = clipDepth > 0,
+                    Clip = clipDepth > 0 ? clipStack[clipDepth - 1] : default,
                 });
             }
         }
@@ -222,9 +227,14 @@ public sealed partial class UiSystem
         if (pendingCount == pending.Length) Array.Resize(ref pending, pendingCount * 2);
         pending[pendingCount++] = new PendingRoot
         {
-            Transform = t, Matrix = matrix, Alpha = alpha, Blocks = blocks,
-            HasClip = clipDepth > 0, Clip = clipDepth > 0 ? clipStack[clipDepth - 1] : default,
-            Layer = SortingLayerIndex(layer), Order = order,
+            Transform = t,
+            Matrix = matrix,
+            Alpha = alpha,
+            Blocks = blocks,
+            HasClip = clipDepth > 0,
+            Clip = clipDepth > 0 ? clipStack[clipDepth - 1] : default,
+            Layer = SortingLayerIndex(layer),
+            Order = order,
         };
     }
 

@@ -83,8 +83,14 @@ public class DrawListRendererTests
         list.Add(new DrawCommand { Kind = DrawKind.PushClip, ClipRect = new Rect(-500, 300, 500, 200) });
         list.Add(new DrawCommand
         {
-            Kind = DrawKind.Text, Matrix = Matrix3x2.Identity, LocalRect = new Rect(-500, 300, 1000, 200),
-            Color = Color.white, Text = "WWWWWWWWWWWWWWWW", FontSize = 120, Alignment = TextAnchor.MiddleLeft, Wrap = false,
+            Kind = DrawKind.Text,
+            Matrix = Matrix3x2.Identity,
+            LocalRect = new Rect(-500, 300, 1000, 200),
+            Color = Color.white,
+            Text = "WWWWWWWWWWWWWWWW",
+            FontSize = 120,
+            Alignment = TextAnchor.MiddleLeft,
+            Wrap = false,
         });
         list.Add(new DrawCommand { Kind = DrawKind.PopClip });
         list.Add(new DrawCommand { Kind = DrawKind.PushClip, ClipRect = new Rect(-400, -400, 400, 400) });

@@ -13,7 +13,10 @@ public class FrameCanvasTests
 {
     private static DrawCommand Rect(float x, float y, float w, float h, Color color) => new()
     {
-        Kind = DrawKind.Sprite, Matrix = Matrix3x2.CreateTranslation(x, y), LocalRect = new Rect(-w / 2, -h / 2, w, h), Color = color,
+        Kind = DrawKind.Sprite,
+        Matrix = Matrix3x2.CreateTranslation(x, y),
+        LocalRect = new Rect(-w / 2, -h / 2, w, h),
+        Color = color,
     };
 
     private static DrawList List(params DrawCommand[] commands)

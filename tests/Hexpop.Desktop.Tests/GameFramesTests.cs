@@ -47,8 +47,11 @@ public class GameFramesTests
         var folder = Path.Combine(Path.GetTempPath(), "hexpop-frames-" + Guid.NewGuid().ToString("N"));
         using var runtime = new Runtime(new RuntimeOptions
         {
-            DataDirectory = folder, ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content"),
-            Seed = 3, ScreenWidth = Window.Width, ScreenHeight = Window.Height,
+            DataDirectory = folder,
+            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content"),
+            Seed = 3,
+            ScreenWidth = Window.Width,
+            ScreenHeight = Window.Height,
         });
         runtime.Run(() => Hexpop.Game.GameEntry.Boot(runtime));
         var player = new Player(runtime);

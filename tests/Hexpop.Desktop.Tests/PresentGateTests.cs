@@ -15,8 +15,11 @@ public class PresentGateTests
 
     private static DrawCommand Quad(float x, float y, float alpha = 1f, Sprite? sprite = null) => new()
     {
-        Kind = DrawKind.Sprite, Matrix = Matrix3x2.CreateTranslation(x, y), LocalRect = new Rect(-48, -48, 96, 96),
-        Color = new Color(1, 1, 1, alpha), Sprite = sprite ?? Bubble,
+        Kind = DrawKind.Sprite,
+        Matrix = Matrix3x2.CreateTranslation(x, y),
+        LocalRect = new Rect(-48, -48, 96, 96),
+        Color = new Color(1, 1, 1, alpha),
+        Sprite = sprite ?? Bubble,
     };
 
     private static DrawList List(params DrawCommand[] commands)

@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Diagnostics;
+using Hexpop.CommandLine;
 using System.Globalization;
 
 namespace Hexpop.Monkey;
@@ -9,43 +11,47 @@ namespace Hexpop.Monkey;
 /// </summary>
 public static class MonkeyCommand
 {
-    private const string Usage = "options: --seeds N --first N --minutes M | --seconds S --parallel N --content DIR --out FILE --resize --desktop";
+    private static readonly Option<int?> Seeds = CommandLineValues.Single<int?>("--seeds", "N", "seeds to play (default 20)", CommandLineValues.CheckWhole);
+    private static readonly Option<int?> First = CommandLineValues.Single<int?>("--first", "N", "first seed (default 1)", CommandLineValues.CheckWhole);
+    private static readonly Option<double?> Minutes = CommandLineValues.Single<double?>("--minutes", "M", "game minutes per seed (default 10)", CommandLineValues.CheckNumber);
+    private static readonly Option<double?> Seconds = CommandLineValues.Single<double?>("--seconds", "S", "game seconds per seed, instead of --minutes", CommandLineValues.CheckNumber);
+    private static readonly Option<int?> Parallel = CommandLineValues.Single<int?>("--parallel", "N", "seeds played at once (default: one per core)",
+        (name, text) => CommandLineValues.CheckWhole(name, text, least: 1));
+    private static readonly Option<string?> Content = CommandLineValues.Path("--content", "DIR", "content folder (default: the repository's)");
+    private static readonly Option<string?> Out = CommandLineValues.Path("--out", "FILE", "also write the table and the faults to FILE");
+    private static readonly Option<bool> Resize = CommandLineValues.Flag("--resize", "resize the window now and then");
+    private static readonly Option<bool> Desktop = CommandLineValues.Flag("--desktop", "draw every frame in a real window (tests/Hexpop.Monkey.Desktop)");
+
+    private static readonly RootCommand Command = CommandLineValues.Root("Plays seeded monkeys through the whole game and reports the faults.",
+        Seeds, First, Minutes, Seconds, Parallel, Content, Out, Resize, Desktop);
 
     /// <summary>
     /// Runs the monkey. <paramref name="openWindow"/> (the desktop program's) makes the window that draws
     /// every frame; without it <c>--desktop</c> is refused, since this program has no renderer.
     /// </summary>
-    public static int Run(string[] args, Func<string, IMonkeyWindow>? openWindow = null)
+    public static int Run(string[] args, Func<string, IMonkeyWindow>? openWindow = null) =>
+        CommandLineValues.Run(Command, "monkey", args, parsed => Play(parsed, openWindow));
+
+    private static int Play(ParseResult parsed, Func<string, IMonkeyWindow>? openWindow)
     {
-        var seeds = 20;
-        var first = 1;
-        var seconds = 600.0;
-        var parallel = Environment.ProcessorCount;
-        string? content = null;
-        string? outFile = null;
-        var resize = false;
-        for (var i = 0; i < args.Length; i++)
+        if (parsed.GetValue(Desktop) && openWindow is null)
         {
-            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
-            switch (args[i])
-            {
-                case "--seeds": seeds = int.Parse(Next(), CultureInfo.InvariantCulture); break;
-                case "--first": first = int.Parse(Next(), CultureInfo.InvariantCulture); break;
-                case "--minutes": seconds = double.Parse(Next(), CultureInfo.InvariantCulture) * 60; break;
-                case "--seconds": seconds = double.Parse(Next(), CultureInfo.InvariantCulture); break;
-                case "--parallel": parallel = int.Parse(Next(), CultureInfo.InvariantCulture); break;
-                case "--content": content = Next(); break;
-                case "--out": outFile = Next(); break;
-                case "--resize": resize = true; break;
-                case "--desktop" when openWindow is null:
-                    Console.Error.WriteLine("--desktop: run tests/Hexpop.Monkey.Desktop, which draws each frame with the desktop renderer");
-                    return 2;
-                case "--desktop": break;
-                default:
-                    Console.Error.WriteLine(Usage);
-                    return 2;
-            }
+            Console.Error.WriteLine("--desktop: run tests/Hexpop.Monkey.Desktop, which draws each frame with the desktop renderer");
+            return 2;
         }
+        var seeds = parsed.GetValue(Seeds) ?? 20;
+        var first = parsed.GetValue(First) ?? 1;
+        // Of --minutes and --seconds, the one said last counts.
+        var seconds = CommandLineValues.LastSaid(parsed, Minutes, Seconds) switch
+        {
+            0 => parsed.GetValue(Minutes)!.Value * 60,
+            1 => parsed.GetValue(Seconds)!.Value,
+            _ => 600.0,
+        };
+        var parallel = parsed.GetValue(Parallel) ?? Environment.ProcessorCount;
+        var content = parsed.GetValue(Content);
+        var outFile = parsed.GetValue(Out);
+        var resize = parsed.GetValue(Resize);
         content ??= FindContent();
         var verbose = Environment.GetEnvironmentVariable("HEXPOP_MONKEY_VERBOSE") == "1";
         var watch = Stopwatch.StartNew();

@@ -1,3 +1,5 @@
+using System.CommandLine;
+using Hexpop.CommandLine;
 using Hexpop.Tools.ContentGen.Art;
 using Hexpop.Tools.ContentGen.Audio;
 
@@ -5,34 +7,37 @@ namespace Hexpop.Tools.ContentGen;
 
 /// <summary>
 /// Draws every generated sprite and synthesises every generated sound into content/.
-/// Usage: dotnet run --project tools/ContentGen -c Release [-- --root DIR] [--only sprites|sounds] [--sheet FILE.png]
+/// Usage: dotnet run --project tools/ContentGen -c Release [-- --help]
 /// </summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    private static readonly Option<string?> Root = CommandLineValues.Path("--root", "DIR", "repository root (default: found from the working folder)");
+    private static readonly Option<string?> Only = CommandLineValues.Single<string?>("--only", "sprites|sounds",
+        "make only the sprites or only the sounds", (name, text) => (text, null));
+    private static readonly Option<string?> Sheet = CommandLineValues.Path("--sheet", "FILE.png", "write a contact sheet of the sprites instead");
+    private static readonly Option<string?> SheetFilter = CommandLineValues.Single<string?>("--sheet-filter", "TEXT",
+        "only names containing TEXT on a sheet", (name, text) => (text, null));
+    private static readonly Option<int?> SheetCell = CommandLineValues.Single<int?>("--sheet-cell", "PX",
+        "cell size of the contact sheet (default 128)", (name, text) => CommandLineValues.CheckWhole(name, text, least: 16));
+    private static readonly Option<string?> BoardPreviewFile = CommandLineValues.Path("--board-preview", "FILE.png", "write a board preview instead");
+    private static readonly Option<string?> UiPreviewFile = CommandLineValues.Path("--ui-preview", "FILE.png", "write a preview of the UI sprites instead");
+    private static readonly Option<string?> SoundSheetFile = CommandLineValues.Path("--sound-sheet", "FILE.png", "write a picture of the sounds instead");
+
+    private static readonly RootCommand Command = CommandLineValues.Root("Draws every generated sprite and synthesises every generated sound into content/.",
+        Root, Only, Sheet, SheetFilter, SheetCell, BoardPreviewFile, UiPreviewFile, SoundSheetFile);
+
+    public static int Main(string[] args) => CommandLineValues.Run(Command, "ContentGen", args, Generate);
+
+    private static int Generate(ParseResult parsed)
     {
-        string? root = null;
-        string only = "";
-        string? sheet = null, sheetFilter = "", preview = null, soundSheet = null, uiPreview = null;
-        int sheetCell = 128;
-        for (int i = 0; i < args.Length; i++)
-        {
-            switch (args[i])
-            {
-                case "--root" when i + 1 < args.Length: root = args[++i]; break;
-                case "--only" when i + 1 < args.Length: only = args[++i]; break;
-                case "--ui-preview" when i + 1 < args.Length: uiPreview = args[++i]; break;
-                case "--sound-sheet" when i + 1 < args.Length: soundSheet = args[++i]; break;
-                case "--board-preview" when i + 1 < args.Length: preview = args[++i]; break;
-                case "--sheet" when i + 1 < args.Length: sheet = args[++i]; break;
-                case "--sheet-filter" when i + 1 < args.Length: sheetFilter = args[++i]; break;
-                case "--sheet-cell" when i + 1 < args.Length && int.TryParse(args[i + 1], out int cell) && cell >= 16: sheetCell = cell; i++; break;
-                default:
-                    Console.Error.WriteLine($"unknown option: {args[i]}");
-                    Console.Error.WriteLine("usage: ContentGen [--root DIR] [--only sprites|sounds] [--sheet FILE.png [--sheet-filter TEXT] [--sheet-cell PX]] [--board-preview FILE.png] [--ui-preview FILE.png] [--sound-sheet FILE.png [--sheet-filter TEXT]]");
-                    return 2;
-            }
-        }
+        var root = parsed.GetValue(Root);
+        var only = parsed.GetValue(Only) ?? "";
+        var sheet = parsed.GetValue(Sheet);
+        var sheetFilter = parsed.GetValue(SheetFilter) ?? "";
+        var preview = parsed.GetValue(BoardPreviewFile);
+        var soundSheet = parsed.GetValue(SoundSheetFile);
+        var uiPreview = parsed.GetValue(UiPreviewFile);
+        var sheetCell = parsed.GetValue(SheetCell) ?? 128;
 
         root ??= RepoRoot.Find();
         if (root is null)

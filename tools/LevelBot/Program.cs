@@ -1,76 +1,64 @@
+using System.CommandLine;
+using Hexpop.CommandLine;
+
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>Plays the shipped levels in the booted game and writes a report, or writes a desktop replay of a win.</summary>
 public static class Program
 {
-    public const string Usage = """
-        usage: LevelBot [options]
-          Plays the shipped levels (content/config/DataConfig.json) in the whole game booted headless, one
-          booted game per run, and writes the level report. Exit code 1 when a level fails its checks.
-
-          --root DIR            repository root (default: found from the working directory)
-          --levels A-B          level range (default: all); a single number plays one level
-          --every N             only every N-th level (default 1)
-          --runs N              seeded runs per level and effort (default 5)
-          --workers N           worker processes playing runs at once (default: one per core)
-          --out FILE            report path (default tools/LevelGen/BOT-REPORT.md); the scores go beside it
-                                as bot-scores.json
-
-        desktop replay:
-          --desktop-script FILE boot the game as the desktop host does, let the fair bot win the level the
-                                start-up leads to and write its presses as a desktop pointer script
-          --seed N              seed of the booted game (default 1); replay with the same --seed
-          --data-dir DIR        the player's data folder to start from (default: a fresh player, who lands
-                                in level 1); it is copied into a temporary folder and never changed. The
-                                start-up leads to the player's frontier level (from the map's level popup,
-                                the bot presses start).
-          --new-data-dir DIR    write a fresh player's data folder whose frontier is --frontier N, for
-                                --data-dir (DIR must be missing or empty)
-          --frontier N          the frontier level for --new-data-dir
-
-          --help                this text
-        """;
-
-    public static int Main(string[] args)
+    private static readonly Option<string?> Root = CommandLineValues.Path("--root", "DIR", "repository root (default: found from the working directory)");
+    private static readonly Option<(int From, int To)?> Levels = CommandLineValues.Single<(int, int)?>("--levels", "A-B",
+        "level range (default: all); a single number plays one level", CheckRange);
+    private static readonly Option<int?> Every = Whole("--every", "only every N-th level (default 1)");
+    private static readonly Option<int?> Runs = Whole("--runs", "seeded runs per level and effort (default 5)");
+    private static readonly Option<int?> Workers = Whole("--workers", "worker processes playing runs at once (default: one per core)");
+    private static readonly Option<string?> Out = CommandLineValues.Path("--out", "FILE",
+        "report path (default tools/LevelGen/BOT-REPORT.md); the scores go beside it as bot-scores.json");
+    private static readonly Option<string?> DesktopScriptFile = CommandLineValues.Path("--desktop-script", "FILE",
+        "desktop replay: boot the game as the desktop host does, let the fair bot win the level the start-up leads to and write its presses as a desktop pointer script");
+    private static readonly Option<int?> Seed = CommandLineValues.Single<int?>("--seed", "N",
+        "seed of the booted game (default 1); replay with the same --seed", CommandLineValues.CheckWhole);
+    private static readonly Option<string?> DataDir = CommandLineValues.Path("--data-dir", "DIR",
+        "the player's data folder to start from (default: a fresh player, who lands in level 1); it is copied into a temporary folder and never changed. The start-up leads to the player's frontier level (from the map's level popup, the bot presses start).");
+    private static readonly Option<string?> NewDataDir = CommandLineValues.Path("--new-data-dir", "DIR",
+        "write a fresh player's data folder whose frontier is --frontier N, for --data-dir (DIR must be missing or empty)");
+    private static readonly Option<int?> Frontier = Whole("--frontier", "the frontier level for --new-data-dir");
+    private static readonly Option<(int K, int N)?> Worker = new(BotJobs.WorkerOption)
     {
-        string? root = null, output = null, desktopScript = null, dataDir = null, newDataDir = null;
-        int from = 1, to = int.MaxValue, every = 1, runs = 5, seed = 1, workers = 0, frontier = 1;
-        (int k, int n)? worker = null;
-        try
+        // Between the bot and its own worker processes only.
+        Hidden = true,
+        Arity = new ArgumentArity(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+        CustomParser = result =>
         {
-            for (int i = 0; i < args.Length; i++)
-            {
-                string Next() => i + 1 < args.Length ? args[++i] : throw new FormatException(args[i] + " needs a value");
-                int Number() => int.TryParse(Next(), out var n) ? n : throw new FormatException(args[i - 1] + " needs a whole number");
-                switch (args[i])
-                {
-                    case "--help": case "-h": Console.WriteLine(Usage); return 0;
-                    case "--root": root = Next(); break;
-                    case "--levels":
-                        var parts = Next().Split('-');
-                        from = int.Parse(parts[0]);
-                        to = parts.Length > 1 ? int.Parse(parts[1]) : from;
-                        break;
-                    case "--every": every = Math.Max(1, Number()); break;
-                    case "--runs": runs = Math.Max(1, Number()); break;
-                    case "--workers": workers = Math.Max(1, Number()); break;
-                    case BotJobs.WorkerOption: worker = (Number(), Number()); break;
-                    case "--out": output = Next(); break;
-                    case "--desktop-script": desktopScript = Next(); break;
-                    case "--seed": seed = Number(); break;
-                    case "--data-dir": dataDir = Next(); break;
-                    case "--new-data-dir": newDataDir = Next(); break;
-                    case "--frontier": frontier = Math.Max(1, Number()); break;
-                    default: throw new FormatException("unknown argument " + args[i]);
-                }
-            }
-        }
-        catch (FormatException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(Usage);
-            return 2;
-        }
+            if (result.Tokens.Count == 2 && int.TryParse(result.Tokens[0].Value, out var k) && int.TryParse(result.Tokens[1].Value, out var n)) return (k, n);
+            result.AddError($"{BotJobs.WorkerOption} needs two whole numbers");
+            return null;
+        },
+    };
+
+    private static readonly RootCommand Command = CommandLineValues.Root("""
+        Plays the shipped levels (content/config/DataConfig.json) in the whole game booted headless, one
+        booted game per run, and writes the level report. Exit code 1 when a level fails its checks.
+        """, Root, Levels, Every, Runs, Workers, Out, DesktopScriptFile, Seed, DataDir, NewDataDir, Frontier, Worker);
+
+    public static int Main(string[] args) => CommandLineValues.Run(Command, "LevelBot", args, Play);
+
+    private static int Play(ParseResult parsed)
+    {
+        var root = parsed.GetValue(Root);
+        var output = parsed.GetValue(Out);
+        var desktopScript = parsed.GetValue(DesktopScriptFile);
+        var dataDir = parsed.GetValue(DataDir);
+        var newDataDir = parsed.GetValue(NewDataDir);
+        var (from, to) = parsed.GetValue(Levels) ?? (1, int.MaxValue);
+        // Counts below one read as one, as they always have.
+        var every = Math.Max(1, parsed.GetValue(Every) ?? 1);
+        var runs = Math.Max(1, parsed.GetValue(Runs) ?? 5);
+        var workers = parsed.GetValue(Workers) is { } w ? Math.Max(1, w) : 0;
+        var frontier = Math.Max(1, parsed.GetValue(Frontier) ?? 1);
+        var seed = parsed.GetValue(Seed) ?? 1;
+        var worker = parsed.GetValue(Worker);
         root ??= LevelFile.FindRoot(Directory.GetCurrentDirectory());
         if (newDataDir != null) return DataFolders.WriteFresh(LevelFile.ContentOf(root), newDataDir, frontier);
         if (desktopScript != null) return WriteDesktopScript(root, desktopScript, seed, dataDir);
@@ -89,6 +77,20 @@ public static class Program
         int failed = results.Count(r => !r.Passes);
         Console.WriteLine($"{results.Count} levels, {failed} failing, in {clock.Elapsed.TotalSeconds:F0} s; report written to {output}");
         return failed == 0 ? 0 : 1;
+    }
+
+    private static Option<int?> Whole(string name, string description) =>
+        CommandLineValues.Single<int?>(name, "N", description, CommandLineValues.CheckWhole);
+
+    private static ((int, int)?, string?) CheckRange(string name, string text)
+    {
+        var parts = text.Split('-');
+        if (parts.Length <= 2 && int.TryParse(parts[0], out var from))
+        {
+            if (parts.Length == 1) return ((from, from), null);
+            if (int.TryParse(parts[1], out var to)) return ((from, to), null);
+        }
+        return (null, $"{name} needs a level or a range A-B, got '{text}'");
     }
 
     private static int WriteDesktopScript(string root, string path, int seed, string? dataDir)

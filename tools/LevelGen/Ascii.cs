@@ -26,15 +26,25 @@ internal static class Ascii
         if (cell.IsEmpty) return " . ";
         char kind = cell.type1 switch
         {
-            BubbleBaseType.Red => 'R', BubbleBaseType.Yellow => 'Y', BubbleBaseType.Blue => 'B',
-            BubbleBaseType.Green => 'G', BubbleBaseType.Purple => 'P', BubbleBaseType.Cyan => 'C',
-            BubbleBaseType.Metal => 'M', BubbleBaseType.Diamond => 'D', BubbleBaseType.BlackHole => 'H',
-            BubbleBaseType.Snipe => 'S', _ => '?',
+            BubbleBaseType.Red => 'R',
+            BubbleBaseType.Yellow => 'Y',
+            BubbleBaseType.Blue => 'B',
+            BubbleBaseType.Green => 'G',
+            BubbleBaseType.Purple => 'P',
+            BubbleBaseType.Cyan => 'C',
+            BubbleBaseType.Metal => 'M',
+            BubbleBaseType.Diamond => 'D',
+            BubbleBaseType.BlackHole => 'H',
+            BubbleBaseType.Snipe => 'S',
+            _ => '?',
         };
         char mark = cell.type4 switch
         {
-            BubbleBaseType.Lock => 'l', BubbleBaseType.DoubleLock => 'L', BubbleBaseType.Mucus => 'm',
-            BubbleBaseType.Water => 'w', BubbleBaseType.Ice => 'i',
+            BubbleBaseType.Lock => 'l',
+            BubbleBaseType.DoubleLock => 'L',
+            BubbleBaseType.Mucus => 'm',
+            BubbleBaseType.Water => 'w',
+            BubbleBaseType.Ice => 'i',
             _ => (int)cell.type2 is >= 101 and <= 106 ? '/' : (int)cell.type2 is >= 107 and <= 112 ? '>' : ' ',
         };
         return " " + kind + mark;

@@ -29,7 +29,13 @@ internal sealed class LevelSet
     /// <summary>Shapes that need some depth to read as what they are.</summary>
     private static readonly Dictionary<string, int> MinRows = new()
     {
-        ["letter"] = 9, ["smile"] = 8, ["ring"] = 7, ["bubbles"] = 7, ["butterfly"] = 7, ["chandelier"] = 7, ["arrow"] = 7,
+        ["letter"] = 9,
+        ["smile"] = 8,
+        ["ring"] = 7,
+        ["bubbles"] = 7,
+        ["butterfly"] = 7,
+        ["chandelier"] = 7,
+        ["arrow"] = 7,
     };
 
     private readonly Dictionary<BubbleBaseType, int> lastUsed = new();

@@ -1,49 +1,35 @@
+using System.CommandLine;
+using Hexpop.CommandLine;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>Level set generator: writes the normal levels into the configuration root and validates them.</summary>
 public static class Program
 {
-    public const string Usage = """
-        usage: LevelGen [options]
-          Builds the normal level set from its fixed seed, validates it and writes its level array into
-          content/config/DataConfig.json (or content/config/levels.generated.json while that file does not
-          exist yet). Nothing is written when the set has errors (exit code 1).
+    private static readonly Option<string?> Root = CommandLineValues.Path("--root", "DIR", "repository root (default: found from the working directory)");
+    private static readonly Option<int?> Count = CommandLineValues.Single<int?>("--count", "N", $"number of levels (default {LevelSet.DefaultCount})",
+        (name, text) => CommandLineValues.CheckWhole(name, text, least: 1));
+    private static readonly Option<string?> Show = CommandLineValues.Single<string?>("--show", "1,50,200",
+        "print those levels as hex rows instead of writing", CheckShow);
+    private static readonly Option<bool> Summary = CommandLineValues.Flag("--summary", "print one line per level instead of writing");
+    private static readonly Option<string?> StarsFrom = CommandLineValues.Path("--stars-from", "F",
+        "star thresholds from the level bot's scores (tools/LevelGen/bot-scores.json)");
 
-          --root DIR        repository root (default: found from the working directory)
-          --count N         number of levels (default 240)
-          --show 1,50,200   print those levels as hex rows instead of writing
-          --summary         print one line per level instead of writing
-          --stars-from F    star thresholds from the level bot's scores (tools/LevelGen/bot-scores.json)
-          --help            this text
-        """;
+    private static readonly RootCommand Command = CommandLineValues.Root("""
+        Builds the normal level set from its fixed seed, validates it and writes its level array into
+        content/config/DataConfig.json (or content/config/levels.generated.json while that file does not
+        exist yet). Nothing is written when the set has errors (exit code 1).
+        """, Root, Count, Show, Summary, StarsFrom);
 
-    public static int Main(string[] args)
+    public static int Main(string[] args) => CommandLineValues.Run(Command, "LevelGen", args, Generate);
+
+    private static int Generate(ParseResult parsed)
     {
-        string? root = null, show = null, starsFrom = null;
-        int count = LevelSet.DefaultCount;
-        bool summary = false;
-        for (int i = 0; i < args.Length; i++)
-        {
-            if (args[i] is "--help" or "-h")
-            {
-                Console.WriteLine(Usage);
-                return 0;
-            }
-            if (args[i] is "--root" or "--count" or "--show" or "--stars-from" && i + 1 >= args.Length)
-            {
-                Console.Error.WriteLine(args[i] + " needs a value\n" + Usage);
-                return 2;
-            }
-            switch (args[i])
-            {
-                case "--root": root = args[++i]; break;
-                case "--count": count = int.Parse(args[++i]); break;
-                case "--show": show = args[++i]; break;
-                case "--summary": summary = true; break;
-                case "--stars-from": starsFrom = args[++i]; break;
-                default: Console.Error.WriteLine("unknown argument " + args[i] + "\n" + Usage); return 2;
-            }
-        }
+        var root = parsed.GetValue(Root);
+        var show = parsed.GetValue(Show);
+        var starsFrom = parsed.GetValue(StarsFrom);
+        var count = parsed.GetValue(Count) ?? LevelSet.DefaultCount;
+        var summary = parsed.GetValue(Summary);
         root ??= FindRoot(Directory.GetCurrentDirectory());
         var built = new LevelSet().Build(count);
         var levels = built.Select(b => b.cfg).ToList();
@@ -79,6 +65,11 @@ public static class Program
         Console.WriteLine($"{levels.Count} levels written to {written}");
         return 0;
     }
+
+    private static (string?, string?) CheckShow(string name, string text) =>
+        text.Split(',', StringSplitOptions.RemoveEmptyEntries).All(part => int.TryParse(part, out _))
+            ? (text, null)
+            : (null, $"{name} needs level numbers separated by commas, got '{text}'");
 
     private static string Describe(int n, LevelSet.Built b)
     {

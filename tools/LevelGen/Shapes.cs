@@ -27,75 +27,75 @@ internal static class Shapes
             case "diamond": return new(name, (dx, v, _) => Math.Abs(dx) / (4.6 + k) + Math.Abs(v - 0.5) / 0.52 <= 1, true);
             case "heart": return new(name, Heart, true);
             case "ring":
-            {
-                double ro = 4.6 + 0.4 * k, ri = 2.0 + 0.6 * k;
-                return new(name, (dx, v, r) => { double d = Ring(dx, v, rows); return r == 0 || (d <= ro && d >= ri); }, true);
-            }
+                {
+                    double ro = 4.6 + 0.4 * k, ri = 2.0 + 0.6 * k;
+                    return new(name, (dx, v, r) => { double d = Ring(dx, v, rows); return r == 0 || (d <= ro && d >= ri); }, true);
+                }
             case "letter":
-            {
-                var glyph = rng.Pick(Glyphs.Keys.ToArray());
-                return new(name + " " + glyph, (dx, v, _) => Glyph(glyph, dx, v), Glyphs[glyph].symmetric);
-            }
+                {
+                    var glyph = rng.Pick(Glyphs.Keys.ToArray());
+                    return new(name + " " + glyph, (dx, v, _) => Glyph(glyph, dx, v), Glyphs[glyph].symmetric);
+                }
             case "chandelier":
-            {
-                int chains = rng.Range(2, 4);
-                double[] xs = chains == 2 ? new[] { -2.5, 2.5 } : new[] { -3.5, 0, 3.5 };
-                double[] ends = xs.Select(x => 0.55 + 0.45 * (1 - Math.Abs(x) / 4) * (0.6 + 0.4 * k)).ToArray();
-                return new(name, (dx, v, r) =>
                 {
-                    if (r <= 1) return true;
-                    for (int i = 0; i < xs.Length; i++)
+                    int chains = rng.Range(2, 4);
+                    double[] xs = chains == 2 ? new[] { -2.5, 2.5 } : new[] { -3.5, 0, 3.5 };
+                    double[] ends = xs.Select(x => 0.55 + 0.45 * (1 - Math.Abs(x) / 4) * (0.6 + 0.4 * k)).ToArray();
+                    return new(name, (dx, v, r) =>
                     {
-                        double yEnd = ends[i] * (rows - 1) * 0.875, y = v * (rows - 1) * 0.875;
-                        if (Math.Abs(dx - xs[i]) <= 0.6 && y <= yEnd) return true;
-                        if (Math.Sqrt((dx - xs[i]) * (dx - xs[i]) + (y - yEnd) * (y - yEnd)) <= 1.6) return true;
-                    }
-                    return false;
-                }, true);
-            }
+                        if (r <= 1) return true;
+                        for (int i = 0; i < xs.Length; i++)
+                        {
+                            double yEnd = ends[i] * (rows - 1) * 0.875, y = v * (rows - 1) * 0.875;
+                            if (Math.Abs(dx - xs[i]) <= 0.6 && y <= yEnd) return true;
+                            if (Math.Sqrt((dx - xs[i]) * (dx - xs[i]) + (y - yEnd) * (y - yEnd)) <= 1.6) return true;
+                        }
+                        return false;
+                    }, true);
+                }
             case "pipes":
-            {
-                bool up = k < 0.5;
-                return new(name, (dx, v, r) =>
                 {
-                    double a = Math.Abs(dx);
-                    int pipe = (int)Math.Floor((a + 0.75) / 1.5);
-                    if (((a + 0.75) % 1.5) > 1.2) return r <= 1;
-                    double len = up ? 0.45 + 0.13 * pipe : 1.0 - 0.13 * pipe;
-                    return r <= 1 || v <= len;
-                }, true);
-            }
+                    bool up = k < 0.5;
+                    return new(name, (dx, v, r) =>
+                    {
+                        double a = Math.Abs(dx);
+                        int pipe = (int)Math.Floor((a + 0.75) / 1.5);
+                        if (((a + 0.75) % 1.5) > 1.2) return r <= 1;
+                        double len = up ? 0.45 + 0.13 * pipe : 1.0 - 0.13 * pipe;
+                        return r <= 1 || v <= len;
+                    }, true);
+                }
             case "wave":
-            {
-                double waves = 1 + Math.Round(k * 2);
-                return new(name, (dx, v, _) => v <= 0.62 + 0.38 * Math.Cos(dx / 5 * Math.PI * waves), true);
-            }
+                {
+                    double waves = 1 + Math.Round(k * 2);
+                    return new(name, (dx, v, _) => v <= 0.62 + 0.38 * Math.Cos(dx / 5 * Math.PI * waves), true);
+                }
             case "cross": return new(name, (dx, v, r) => r == 0 || Math.Abs(dx) <= 1.6 || (v >= 0.3 && v <= 0.6), true);
             case "smile": return new(name, (dx, v, _) => Smile(dx, v, rows), true);
             case "bubbles":
-            {
-                double rad = 1.5 + 0.5 * k;
-                return new(name, (dx, v, r) =>
                 {
-                    if (r == 0) return true;
-                    double y = v * (rows - 1) * 0.875;
-                    foreach (var (cx, cy) in BlobCentres(rows))
-                        if ((dx - cx) * (dx - cx) + (y - cy) * (y - cy) <= rad * rad) return true;
-                    return false;
-                }, true);
-            }
+                    double rad = 1.5 + 0.5 * k;
+                    return new(name, (dx, v, r) =>
+                    {
+                        if (r == 0) return true;
+                        double y = v * (rows - 1) * 0.875;
+                        foreach (var (cx, cy) in BlobCentres(rows))
+                            if ((dx - cx) * (dx - cx) + (y - cy) * (y - cy) <= rad * rad) return true;
+                        return false;
+                    }, true);
+                }
             case "arch":
-            {
-                double leg = 1.5 + k;
-                double a = 5.2 - leg;
-                return new(name, (dx, v, _) => v <= 0.25 || dx * dx / (a * a) + (v - 1.05) * (v - 1.05) / 0.6 >= 1, true);
-            }
+                {
+                    double leg = 1.5 + k;
+                    double a = 5.2 - leg;
+                    return new(name, (dx, v, _) => v <= 0.25 || dx * dx / (a * a) + (v - 1.05) * (v - 1.05) / 0.6 >= 1, true);
+                }
             case "hourglass": return new(name, (dx, v, r) => r == 0 || Math.Abs(dx) <= 0.9 + 4.4 * Math.Abs(2 * v - 1), true);
             case "cheese":
-            {
-                int step = 3 + (k < 0.5 ? 0 : 1);
-                return new(name, (dx, v, r) => r <= 1 || !Hole(dx, r, step), true);
-            }
+                {
+                    int step = 3 + (k < 0.5 ? 0 : 1);
+                    return new(name, (dx, v, r) => r <= 1 || !Hole(dx, r, step), true);
+                }
             case "arrow": return new(name, (dx, v, r) => r == 0 || Math.Abs(dx) <= 1.1 || (v >= 0.45 && Math.Abs(dx) <= 5.4 * (1 - v) / 0.55 + 0.3), true);
             case "zigzag": return new(name, (dx, v, _) => v <= 0.55 + 0.45 * Math.Abs(((Math.Abs(dx) + 5 * k) % 3.0) / 1.5 - 1), true);
             case "butterfly": return new(name, (dx, v, r) => r == 0 || Math.Abs(dx) <= 0.6 || Wing(dx, v), true);

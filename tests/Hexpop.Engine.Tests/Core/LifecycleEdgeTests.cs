@@ -27,7 +27,8 @@ public class LifecycleEdgeTests
         var added = false;
         go.AddComponent(new Actor
         {
-            Journal = journal, Tag = "a",
+            Journal = journal,
+            Tag = "a",
             OnUpdateDo = a =>
             {
                 if (added) return;
@@ -53,7 +54,8 @@ public class LifecycleEdgeTests
         GameObject? victim = null;
         new GameObject(world.Runtime, "killer").AddComponent(new Actor
         {
-            Journal = journal, Tag = "a",
+            Journal = journal,
+            Tag = "a",
             OnUpdateDo = _ => { if (++updates == 2) GameObject.DestroyImmediate(victim); },
         });
         victim = new GameObject(world.Runtime, "victim");

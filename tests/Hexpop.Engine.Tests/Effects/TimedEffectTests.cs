@@ -13,7 +13,11 @@ public class TimedEffectTests
         using var runtime = new Runtime(new RuntimeOptions { Seed = 7 });
         var burst = new GameObject(runtime, "boom").AddComponent(new ParticleBurst
         {
-            count = 10, lifetimeMin = 0.3f, lifetimeMax = 0.5f, startColor = Color.red, endColor = Color.red.WithAlpha(0f),
+            count = 10,
+            lifetimeMin = 0.3f,
+            lifetimeMax = 0.5f,
+            startColor = Color.red,
+            endColor = Color.red.WithAlpha(0f),
         });
         var completed = 0;
         burst.Completed += () => completed++;

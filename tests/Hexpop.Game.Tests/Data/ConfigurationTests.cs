@@ -23,7 +23,9 @@ public class ConfigurationTests
     private static List<LocalizationLanguage> Languages(int count) =>
         Enumerable.Range(0, count).Select(i => new LocalizationLanguage(i, i == 2 ? 1 : 0, new Dictionary<string, string>
         {
-            ["3"] = "three" + i, ["4"] = "four" + i, ["5"] = "five" + i,
+            ["3"] = "three" + i,
+            ["4"] = "four" + i,
+            ["5"] = "five" + i,
         })).ToList();
 
     private static CFGMananger Manager(TestWorld world, List<LocalizationLanguage>? languages, WCFGDataAsset? root = null)

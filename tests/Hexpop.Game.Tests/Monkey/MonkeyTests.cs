@@ -13,7 +13,10 @@ public class MonkeyTests
         var reports = MonkeySeeds.Play(Enumerable.Range(1, 5),
             seed => new MonkeyOptions
             {
-                Seed = seed, GameSeconds = 120, ContentDirectory = BootedGame.ShippedContent(), StartFrontier = MonkeyOptions.FrontierFor(seed),
+                Seed = seed,
+                GameSeconds = 120,
+                ContentDirectory = BootedGame.ShippedContent(),
+                StartFrontier = MonkeyOptions.FrontierFor(seed),
             },
             parallel: 5);
 

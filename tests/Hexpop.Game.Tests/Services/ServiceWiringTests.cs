@@ -95,7 +95,13 @@ public class ServiceWiringTests
         hooks.trackClick("game", "content", "bomb", new Dictionary<string, string> { ["kind"] = "0", ["level"] = "7" });
         var figures = new LevelMissFigures
         {
-            levelId = "7", playSeconds = 65, enterTimes = 2, winTimes = 0, bombUses = 1, shotsLeft = 0, bubblesLeft = 23,
+            levelId = "7",
+            playSeconds = 65,
+            enterTimes = 2,
+            winTimes = 0,
+            bombUses = 1,
+            shotsLeft = 0,
+            bubblesLeft = 23,
             enterType = "FailReplay",
         };
         hooks.trackLevel("miss", figures);

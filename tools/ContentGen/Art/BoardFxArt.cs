@@ -73,7 +73,10 @@ internal static class BoardFxArt
             float inner = 30, outer = i % 2 == 0 ? 122 : 96;
             using var ray = new SKPaint
             {
-                IsAntialias = true, StrokeWidth = i % 2 == 0 ? 5f : 3.5f, StrokeCap = SKStrokeCap.Round, Style = SKPaintStyle.Stroke,
+                IsAntialias = true,
+                StrokeWidth = i % 2 == 0 ? 5f : 3.5f,
+                StrokeCap = SKStrokeCap.Round,
+                Style = SKPaintStyle.Stroke,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(128 + inner * MathF.Cos(a), 128 + inner * MathF.Sin(a)),
                     new SKPoint(128 + outer * MathF.Cos(a), 128 + outer * MathF.Sin(a)), [SKColors.White, SKColors.White.A(0f)], SKShaderTileMode.Clamp),
             };

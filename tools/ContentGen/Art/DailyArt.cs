@@ -156,11 +156,11 @@ internal static class DailyArt
         }
         using var cell = Ink.Fill(Ink.Hex(0xC9D3EE));
         for (var r = 0; r < 3; r++)
-        for (var k = 0; k < 4; k++)
-        {
-            if (r == 1 && k == 2) continue;
-            c.DrawRoundRect(new SKRect(20 + k * 15, 40 + r * 14, 30 + k * 15, 50 + r * 14), 2, 2, cell);
-        }
+            for (var k = 0; k < 4; k++)
+            {
+                if (r == 1 && k == 2) continue;
+                c.DrawRoundRect(new SKRect(20 + k * 15, 40 + r * 14, 30 + k * 15, 50 + r * 14), 2, 2, cell);
+            }
         using (var face = Ink.Radial(62, 55, 12, [Ink.Hex(0xFFF3A8), Ink.Hex(0xF0A010)])) c.DrawCircle(55, 59, 9, face);
         using var star = Ink.Star(55, 59, 5.5f, 2.4f);
         using (var s = Ink.Fill(SKColors.White)) c.DrawPath(star, s);

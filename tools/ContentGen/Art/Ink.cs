@@ -21,13 +21,19 @@ internal static class Ink
 
     public static SKPaint Stroke(SKColor color, float width) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Stroke, Color = color, StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        Color = color,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
     };
 
     public static SKPaint Blurred(SKColor color, float sigma) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Fill, Color = color,
+        IsAntialias = true,
+        Style = SKPaintStyle.Fill,
+        Color = color,
         MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
     };
 

@@ -36,15 +36,15 @@ internal static class Symbols
                 p.Close();
                 break;
             case Symbol.Moon:
-            {
-                using var outer = new SKPath();
-                outer.AddCircle(0, 0, 0.92f);
-                using var bite = new SKPath();
-                bite.AddCircle(0.42f, -0.3f, 0.74f);
-                using var moon = outer.Op(bite, SKPathOp.Difference);
-                p.AddPath(moon);
-                break;
-            }
+                {
+                    using var outer = new SKPath();
+                    outer.AddCircle(0, 0, 0.92f);
+                    using var bite = new SKPath();
+                    bite.AddCircle(0.42f, -0.3f, 0.74f);
+                    using var moon = outer.Op(bite, SKPathOp.Difference);
+                    p.AddPath(moon);
+                    break;
+                }
             case Symbol.Plus:
                 p.AddRoundRect(new SKRect(-0.3f, -0.94f, 0.3f, 0.94f), 0.16f, 0.16f);
                 p.AddRoundRect(new SKRect(-0.94f, -0.3f, 0.94f, 0.3f), 0.16f, 0.16f);

@@ -29,12 +29,12 @@ internal static class Synth
             case Wave.Triangle: return 1 - 4 * Math.Abs(x - 0.5);
             case Wave.Soft: return Math.Tanh(2.2 * Math.Sin(Tau * x)) / Math.Tanh(2.2);
             default:
-            {
-                // Band-limited enough for the pitches used: eight partials.
-                double s = 0;
-                for (int k = 1; k <= 8; k++) s += Math.Sin(Tau * k * x) / k;
-                return s * 0.55;
-            }
+                {
+                    // Band-limited enough for the pitches used: eight partials.
+                    double s = 0;
+                    for (int k = 1; k <= 8; k++) s += Math.Sin(Tau * k * x) / k;
+                    return s * 0.55;
+                }
         }
     }
 
