@@ -144,18 +144,18 @@ public sealed class AimGuide
                 lit.AddRange(BubbleUtils.PreGetRainBowMatches(level, row, column));
                 break;
             case ShootType.Rocket when ui.hitDetected:
-            {
-                var a = game.WordldPosToBubblePos(ui.LauncherWorld);
-                var b = game.WordldPosToBubblePos(new Vector2(ui.correctPos.X, ui.correctPos.Y));
-                foreach (var bubble in BubbleUtils.GetButtomBubble(level))
                 {
-                    if (bubble.bubbleBaseType4 == BubbleBaseType.Ice) continue;
-                    var p = BubbleUtils.GetBubbleBoardPos(bubble.row, bubble.column);
-                    if (DistanceCaculate(a, b, p) < VirozuDuzizarControllerUI.rocketRange) lit.Add(bubble);
+                    var a = game.WordldPosToBubblePos(ui.LauncherWorld);
+                    var b = game.WordldPosToBubblePos(new Vector2(ui.correctPos.X, ui.correctPos.Y));
+                    foreach (var bubble in BubbleUtils.GetButtomBubble(level))
+                    {
+                        if (bubble.bubbleBaseType4 == BubbleBaseType.Ice) continue;
+                        var p = BubbleUtils.GetBubbleBoardPos(bubble.row, bubble.column);
+                        if (DistanceCaculate(a, b, p) < VirozuDuzizarControllerUI.rocketRange) lit.Add(bubble);
+                    }
+                    ui.rocketBubble = new List<IBoardBubble>(lit);
+                    break;
                 }
-                ui.rocketBubble = new List<IBoardBubble>(lit);
-                break;
-            }
         }
         foreach (var b in lit) bridge.SetLight(b, true);
     }

@@ -90,8 +90,17 @@ public sealed class LevelStage
         var game = new BubbleGame();
         var stage = new LevelStage
         {
-            root = root, board = board, shootParents = shootParents, poolParent = pool, controller = controller,
-            points = points, swapButton = swap, cancelButton = cancel, hud = hud, game = game, bridge = null!,
+            root = root,
+            board = board,
+            shootParents = shootParents,
+            poolParent = pool,
+            controller = controller,
+            points = points,
+            swapButton = swap,
+            cancelButton = cancel,
+            hud = hud,
+            game = game,
+            bridge = null!,
         };
         stage.bridge = makeBridge?.Invoke(stage) ?? new HeadlessBubbleBridge(runtime, board, pool);
         game.Init(stage.bridge, board, hud, controller, stage.FlashContent, null, game.getBubbleSprite, null);

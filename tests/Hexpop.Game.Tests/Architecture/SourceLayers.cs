@@ -12,9 +12,14 @@ public sealed partial class SourceLayers
     /// <summary>From the bottom up; a folder may reference its own layer and lower ones.</summary>
     public static readonly IReadOnlyDictionary<string, int> Layer = new Dictionary<string, int>
     {
-        ["framework"] = 1, ["data"] = 1,
-        ["board"] = 2, ["services"] = 2,
-        ["level_screens"] = 3, ["home_screens"] = 3, ["events"] = 3, ["console"] = 3,
+        ["framework"] = 1,
+        ["data"] = 1,
+        ["board"] = 2,
+        ["services"] = 2,
+        ["level_screens"] = 3,
+        ["home_screens"] = 3,
+        ["events"] = 3,
+        ["console"] = 3,
         ["app"] = 4,
     };
 
