@@ -14,7 +14,7 @@ public sealed partial class DrawListRenderer
     /// Puts every character the list's texts use into the atlases before anything is drawn, so no letter of a
     /// frame is missing from that frame (an atlas rebuilt mid-frame would drop the quads already batched).
     /// </summary>
-    private void PrepareGlyphs(DrawList list)
+    public void PrepareGlyphs(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
         {

@@ -50,11 +50,16 @@ public sealed partial class DrawListRenderer
     public PixelCounter? Pixels { get; set; }
 
     /// <summary>Draws the commands in order; clips left open by the list are closed at its end.</summary>
-    public void Render(DrawList list, Viewport target) => Render(list, target, new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height));
+    public void Render(DrawList list, Viewport target)
+    {
+        PrepareGlyphs(list);
+        Render(list, target, new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height));
+    }
 
     /// <summary>
     /// Draws the commands that touch <paramref name="region"/> (window pixels), in order and scissored to it:
-    /// redrawing one changed part of a kept frame.
+    /// redrawing one changed part of a kept frame. The caller runs <see cref="PrepareGlyphs"/> once for the
+    /// frame first, however many parts it redraws.
     /// </summary>
     public void Render(DrawList list, Viewport target, PixelBox region)
     {
@@ -64,7 +69,6 @@ public sealed partial class DrawListRenderer
         whiteTexture = Rlgl.GetTextureIdDefault();
         // Quads arrive in either winding once matrices mirror, so nothing may be culled.
         Rlgl.DisableBackfaceCulling();
-        PrepareGlyphs(list);
         clips.Clear();
         ApplyScissor();
         var whole = area == new PixelBox(target.X, target.Y, target.X + target.Width, target.Y + target.Height);

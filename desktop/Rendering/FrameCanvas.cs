@@ -39,6 +39,7 @@ public sealed class FrameCanvas : IDisposable
         else
         {
             renderer.Boxes(list, viewport);
+            renderer.PrepareGlyphs(list);
             foreach (var box in dirty.Boxes)
             {
                 // A clear inside the scissor clears only the box; under an opaque background it is not needed.
