@@ -44,7 +44,7 @@ public class SaveBenchmarks
         var games = tree.GetGameDataAsset();
         for (int y = 2024; y <= 2026; y++)
             for (int m = 1; m <= 12; m++)
-                foreach (var day in games.GetGameMouth(y.ToString(), m.ToString("00")).mouthLevelData)
+                foreach (var day in games.GetGameMouth(y.ToString(System.Globalization.CultureInfo.InvariantCulture), m.ToString("00", System.Globalization.CultureInfo.InvariantCulture)).mouthLevelData)
                     day.finishCount = (y + m + day.levelID.Length) % 4;
         games.SetNormalLevelData(string.Join(",", BenchLevels.Deepest.bubbleData));
         return tree;

@@ -136,7 +136,7 @@ public sealed class CpuRun
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        sb.AppendLine($"{label}: {game}");
+        sb.AppendLine(inv, $"{label}: {game}");
         sb.AppendLine("| state, 540x960 at 60 fps | from | CPU, % of one core | floor beside it | vs floor | peak RSS | floor's | game's own share |");
         sb.AppendLine("| --- | ---: | ---: | ---: | ---: | ---: | ---: | ---: |");
         foreach (var (f, p) in rows)
@@ -146,7 +146,7 @@ public sealed class CpuRun
         {
             var lines = p.Output.Split('\n').Where(l => l.StartsWith("frames", StringComparison.Ordinal) || l.StartsWith("update:", StringComparison.Ordinal)
                 || l.StartsWith("pixels", StringComparison.Ordinal) || l.Contains("[Error]", StringComparison.Ordinal)).Select(l => "    " + l.TrimEnd());
-            sb.AppendLine($"  {p.Name}:");
+            sb.AppendLine(inv, $"  {p.Name}:");
             foreach (var l in lines) sb.AppendLine(l);
         }
         return sb.ToString();

@@ -48,7 +48,7 @@ public sealed partial class ContentStore
         else
             Queue(handle, Outcome<List<string>>.Failure(string.IsNullOrEmpty(RemoteAddress)
                 ? $"no remote content is set, so catalogs {string.Join(", ", names)} cannot be updated"
-                : string.Format(NoDownloads, RemoteAddress)));
+                : string.Format(System.Globalization.CultureInfo.InvariantCulture, NoDownloads, RemoteAddress)));
         return handle;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class ContentStore
         else if (string.IsNullOrEmpty(RemoteAddress))
             Queue(handle, Outcome<T>.Success(nothingToDo()));
         else
-            Queue(handle, Outcome<T>.Failure(string.Format(NoDownloads, RemoteAddress)));
+            Queue(handle, Outcome<T>.Failure(string.Format(System.Globalization.CultureInfo.InvariantCulture, NoDownloads, RemoteAddress)));
         return handle;
     }
 }

@@ -14,7 +14,7 @@ public static partial class BubbleLevelValidator
             int n = i + 1;
             var cfg = levels[i];
             found.AddRange(Validate(cfg, n));
-            if (cfg.levelID != n.ToString()) found.Add(new(n, false, $"level id \"{cfg.levelID}\" is not \"{n}\""));
+            if (cfg.levelID != n.ToString(System.Globalization.CultureInfo.InvariantCulture)) found.Add(new(n, false, $"level id \"{cfg.levelID}\" is not \"{n}\""));
             foreach (var t in UsedSpecials(cfg))
             {
                 int show = BubbleRule.GetShowLevel(t);

@@ -15,7 +15,7 @@ public static partial class BubbleUtils
     {
         level.CheackAutoAddRow(row);
         var (r, c) = ChooseLandingNextTo(level, row, column, caculatePos, out int candidates);
-        if (isLog) BoardLog.Debug(candidates.ToString());
+        if (isLog) BoardLog.Debug(candidates.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (r < 0)
         {
             var there = level.GetTileBubble(row, column);

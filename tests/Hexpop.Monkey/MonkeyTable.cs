@@ -25,7 +25,7 @@ public static class MonkeyTable
         var sb = new StringBuilder();
         foreach (var r in reports)
         {
-            foreach (var f in r.Faults) sb.AppendLine($"seed {r.Seed}: {Shorten(f.ToString())}");
+            foreach (var f in r.Faults) sb.AppendLine(CultureInfo.InvariantCulture, $"seed {r.Seed}: {Shorten(f.ToString())}");
         }
         return sb.ToString();
     }

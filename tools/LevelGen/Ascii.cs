@@ -13,7 +13,7 @@ internal static class Ascii
         var rows = BubbleLayout.Decode(cfg.bubbleData);
         for (int r = 0; r < rows.Length; r++)
         {
-            sb.Append(r.ToString().PadLeft(2)).Append(' ');
+            sb.Append(r.ToString(System.Globalization.CultureInfo.InvariantCulture).PadLeft(2)).Append(' ');
             if ((r & 1) == 1) sb.Append("  ");
             foreach (var cell in rows[r]) sb.Append(Cell(cell)).Append(' ');
             sb.Append('\n');

@@ -42,7 +42,7 @@ public static class Program
         {
             foreach (var part in show.Split(',', StringSplitOptions.RemoveEmptyEntries))
             {
-                int n = int.Parse(part);
+                int n = int.Parse(part, System.Globalization.CultureInfo.InvariantCulture);
                 if (n < 1 || n > built.Count) continue;
                 Console.WriteLine(Describe(n, built[n - 1]));
                 Console.WriteLine(Ascii.Render(built[n - 1].cfg));

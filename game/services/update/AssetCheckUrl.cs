@@ -12,6 +12,6 @@ public static class AssetCheckUrl
         if (string.IsNullOrEmpty(url)) return;
         var runtime = Runtime.Current;
         runtime.Register(typeof(AssetCheckUrl), url);
-        runtime.Log.Info(string.Format("Set RemoteURL is {0}", url));
+        runtime.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Set RemoteURL is {0}", url));
     }
 }

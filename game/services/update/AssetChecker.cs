@@ -33,7 +33,7 @@ public partial class AssetChecker : Component
     {
         if (string.IsNullOrEmpty(label)) return;
         _checkUpdateLabelOnStartGame = label;
-        Log.Info(string.Format("Set Check Asset Label is {0}", label));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Set Check Asset Label is {0}", label));
     }
 
     public void OnStartCheck()

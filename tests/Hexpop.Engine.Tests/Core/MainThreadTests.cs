@@ -121,7 +121,7 @@ public class MainThreadTests
         rt.RunAsync(() => step(rt), caseName);
         rt.RunAsync(async () => { while (true) { await rt.NextFrame(); afterwards++; } }, "ticker");
         world.Step(10);
-        Assert.Contains(world.Errors, e => e.StartsWith(caseName));
+        Assert.Contains(world.Errors, e => e.StartsWith(caseName, StringComparison.Ordinal));
         Assert.Equal(10, afterwards);
     }
 
@@ -134,7 +134,7 @@ public class MainThreadTests
         rt.Observe(Task.FromException(new InvalidOperationException("observed")), "saving");
         world.Step(5);
         Assert.Contains(world.Errors, e => e.Contains("async-void"));
-        Assert.Contains(world.Errors, e => e.StartsWith("saving failed") && e.Contains("observed"));
+        Assert.Contains(world.Errors, e => e.StartsWith("saving failed", StringComparison.Ordinal) && e.Contains("observed"));
 
         static async void FireAndForget(Runtime rt)
         {

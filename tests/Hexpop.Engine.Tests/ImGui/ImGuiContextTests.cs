@@ -48,7 +48,7 @@ public class ImGuiContextTests
         foreach (var step in script.Split('|'))
         {
             var parts = step.Split(' ');
-            results.Add(Frame(At(float.Parse(parts[1]), float.Parse(parts[2]), parts[0]), Panel));
+            results.Add(Frame(At(float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), float.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture), parts[0]), Panel));
         }
         Assert.Equal(clickedAtEnd, results[^1]);
         Assert.All(results.Take(results.Count - 1), r => Assert.False(r));

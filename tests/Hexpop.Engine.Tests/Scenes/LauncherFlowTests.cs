@@ -69,7 +69,7 @@ public class LauncherFlowTests
         Assert.Equal(launcher.DoneAt + 2, launcher.HandledAt);
         Assert.True(launcher.IsDestroyed);
         Assert.False(manager.IsDestroyed);
-        var order = journal.Where(j => !j.StartsWith("manager")).ToList();
+        var order = journal.Where(j => !j.StartsWith("manager", StringComparison.Ordinal)).ToList();
         Assert.Equal(new[] { "config:absent", "launcher:destroy", "ui:create", "scene:create", "activated", "ui:start", "scene:start" }, order);
         Assert.Equal(new[] { "GameManager" }, rt.Scenes.Persistent.Roots.Select(r => r.name));
         Assert.Equal("Game", rt.Scenes.ActiveScene.name);

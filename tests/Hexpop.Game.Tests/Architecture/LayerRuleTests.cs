@@ -62,7 +62,7 @@ public class LayerRuleTests(ITestOutputHelper output)
             {
                 var n = counts.GetValueOrDefault((from, to));
                 var flag = SourceLayers.Breaks(from, to) ? $"  BREAKS ({Scan.References.Count(r => r.FromFolder == from && r.ToFolder == to)})" : "";
-                text.Append($"{from,-13} -> {to,-13} {n,6}{(n > 0 ? flag : "")}\n");
+                text.Append(System.Globalization.CultureInfo.InvariantCulture, $"{from,-13} -> {to,-13} {n,6}{(n > 0 ? flag : "")}\n");
             }
         output.WriteLine(text.ToString());
         Assert.NotEmpty(counts);

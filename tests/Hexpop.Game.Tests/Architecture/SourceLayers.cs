@@ -103,7 +103,7 @@ public sealed partial class SourceLayers
     }
 
     private static string StripCommentsAndStrings(string code) =>
-        CommentsAndStrings().Replace(code, m => m.Value.StartsWith("//") || m.Value.StartsWith("/*") ? " " : "\"\"");
+        CommentsAndStrings().Replace(code, m => m.Value.StartsWith("//", StringComparison.Ordinal) || m.Value.StartsWith("/*", StringComparison.Ordinal) ? " " : "\"\"");
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)+'", RegexOptions.Singleline)]
     private static partial Regex CommentsAndStrings();

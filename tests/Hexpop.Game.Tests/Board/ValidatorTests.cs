@@ -120,7 +120,7 @@ R R B/r R . . . . . . .
         var levels = Enumerable.Range(1, 20).Select(n =>
         {
             var cfg = Good(n == 5 ? "R B/y R . . . . . . . ." : "R R R . . . . . . . .");
-            cfg.levelID = n.ToString();
+            cfg.levelID = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             return cfg;
         }).ToList();
         var found = BubbleLevelValidator.ValidateSet(levels).Where(p => !p.isWarning).ToList();

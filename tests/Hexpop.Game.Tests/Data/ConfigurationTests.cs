@@ -4,7 +4,7 @@ public class ConfigurationTests
 {
     private static SmallGameCFGDataAsset Levels(int count) => new()
     {
-        bubbleLevelnfo = Enumerable.Range(1, count).Select(i => new BubbleLevelCFG { levelID = i.ToString() }).ToArray(),
+        bubbleLevelnfo = Enumerable.Range(1, count).Select(i => new BubbleLevelCFG { levelID = i.ToString(System.Globalization.CultureInfo.InvariantCulture) }).ToArray(),
         activityCFG = new[] { new BubbleLevelCFG { levelID = "A1" }, new BubbleLevelCFG { levelID = "A2" } },
     };
 

@@ -125,7 +125,7 @@ public class ContentConfigTests
         foreach (var language in table)
             foreach (var id in titles)
             {
-                var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, language.languageTable[id.ToString()], 999);
+                var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, language.languageTable[id.ToString(System.Globalization.CultureInfo.InvariantCulture)], 999);
                 if (text.Length > RibbonCharacters) tooLong.Add($"{id} in language {language.languageId}: {text}");
             }
         Assert.True(tooLong.Count == 0, string.Join(", ", tooLong));
@@ -140,7 +140,7 @@ public class ContentConfigTests
         {
             foreach (var language in table)
             {
-                if (!language.languageTable.TryGetValue(id.ToString(), out var text) || string.IsNullOrWhiteSpace(text))
+                if (!language.languageTable.TryGetValue(id.ToString(System.Globalization.CultureInfo.InvariantCulture), out var text) || string.IsNullOrWhiteSpace(text))
                     missing.Add($"text {id} in language {language.languageId}");
             }
         }
@@ -158,7 +158,7 @@ public class ContentConfigTests
             foreach (var (id, text) in english)
             {
                 Assert.True(Placeholders(text).SetEquals(Placeholders(language.languageTable[id])), $"text {id} in language {language.languageId}");
-                _ = string.Format(language.languageTable[id], 1, 2);
+                _ = string.Format(System.Globalization.CultureInfo.InvariantCulture, language.languageTable[id], 1, 2);
             }
         }
     }

@@ -70,8 +70,8 @@ public class SaveKillTests
         {
             while (seen < savesBeforeKill && process.StandardOutput.ReadLine() is { } line)
             {
-                if (line.StartsWith("ready ", StringComparison.Ordinal)) ready = int.Parse(line[6..]);
-                else if (line.StartsWith("saved ", StringComparison.Ordinal)) { saved = int.Parse(line[6..]); seen++; }
+                if (line.StartsWith("ready ", StringComparison.Ordinal)) ready = int.Parse(line[6..], System.Globalization.CultureInfo.InvariantCulture);
+                else if (line.StartsWith("saved ", StringComparison.Ordinal)) { saved = int.Parse(line[6..], System.Globalization.CultureInfo.InvariantCulture); seen++; }
             }
             Thread.SpinWait(spin);
         }
@@ -82,7 +82,7 @@ public class SaveKillTests
         // Lines the child wrote before it died are still in the pipe.
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (line.StartsWith("saved ", StringComparison.Ordinal)) saved = int.Parse(line[6..]);
+            if (line.StartsWith("saved ", StringComparison.Ordinal)) saved = int.Parse(line[6..], System.Globalization.CultureInfo.InvariantCulture);
         }
         process.WaitForExit();
         Assert.True(seen == savesBeforeKill, "the child stopped before it was killed");

@@ -120,7 +120,7 @@ public class DailyTaskPanelTests
         var info = world.Info;
         Assert.True(info.IsOpen);
         Assert.Equal("1", world.World.Events.Last("Click_dailycontentshow")!["daily"]);
-        Assert.Equal(Enumerable.Range(1, 7).Select(i => i.ToString()), info.stateItems.Select(s => s.txt_UnFinish!.text));
+        Assert.Equal(Enumerable.Range(1, 7).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), info.stateItems.Select(s => s.txt_UnFinish!.text));
         Assert.Equal([BubbleDailyTaskState.Done, BubbleDailyTaskState.Current, 0, 0, 0, 0, 0], info.stateItems.Select(s => s.state));
         Assert.Equal("Collect stars: 5", info.txt_TaskDescription!.text);
         Assert.Equal(0.4f, info.img_Progress!.fillAmount, 3);

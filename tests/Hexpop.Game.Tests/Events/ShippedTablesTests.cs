@@ -49,9 +49,9 @@ public class ShippedTablesTests
                     var fields = task.taskInfo.Split(',');
                     bool qualified = task.taskType is (int)DailyTaskType.RemoveColorBubble or (int)DailyTaskType.UseTool;
                     Assert.Equal(qualified ? 2 : 1, fields.Length);
-                    if (task.taskType == (int)DailyTaskType.RemoveColorBubble) Assert.InRange(int.Parse(fields[0]), 1, 6);
-                    if (task.taskType == (int)DailyTaskType.UseTool) Assert.InRange(int.Parse(fields[0]), 1, 4);
-                    Assert.True(int.Parse(fields[^1]) > 0);
+                    if (task.taskType == (int)DailyTaskType.RemoveColorBubble) Assert.InRange(int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture), 1, 6);
+                    if (task.taskType == (int)DailyTaskType.UseTool) Assert.InRange(int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture), 1, 4);
+                    Assert.True(int.Parse(fields[^1], System.Globalization.CultureInfo.InvariantCulture) > 0);
                     Assert.Contains(task.taskDescription, TextIds.DailyTaskDescriptions);
                     Assert.Equal(TextIds.DailyTaskDescriptions[task.taskType - 1], task.taskDescription);
                     Assert.NotEmpty(RewardText.Parse(task.taskReward));

@@ -97,7 +97,7 @@ public class WindowTests
         var ui = UIManager.Instance!;
         ProbeWindow? cache = null;
         Assert.Null(ui.GetWindow(ref cache, "Later"));
-        Assert.Contains(game.Errors, e => e.EndsWith(UIManager.MissingTemplateText + "Later"));
+        Assert.Contains(game.Errors, e => e.EndsWith(UIManager.MissingTemplateText + "Later", StringComparison.Ordinal));
         Registry(game, ("Later", WindowLayer.Layer0, true));
         Assert.NotNull(ui.GetWindow(ref cache, "Later"));
     }

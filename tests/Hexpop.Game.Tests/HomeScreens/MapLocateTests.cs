@@ -85,7 +85,7 @@ public class MapLocateTests
             {
                 var level = MapLayout.LevelOf(road.segment, j);
                 Assert.Equal(level, road.levelItems[j].levelID);
-                Assert.Equal(level.ToString(), road.levelItems[j].txt_LevelID!.text);
+                Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), road.levelItems[j].txt_LevelID!.text);
             }
         }
         var segments = map.level_Groups.Select(g => g.segment).Order().ToList();

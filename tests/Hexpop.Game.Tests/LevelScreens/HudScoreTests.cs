@@ -38,7 +38,7 @@ public class HudScoreTests
         Assert.True(score.img_Star[1].isShow);
         Assert.False(score.img_Star[2].isShow);
         world.Step(0.5f);
-        int midway = int.Parse(score.txt_Score!.text);
+        int midway = int.Parse(score.txt_Score!.text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(midway, 1, 249);
         world.Step(0.6f);
         Assert.Equal("250", score.txt_Score.text);

@@ -13,12 +13,12 @@ public class MapLevelInfoTests
         var cfg = GameManager.Instance!.GetCFG<SmallGameCFGDataAsset>()!.GetBubbleLevelCFG(levelId)!;
         Assert.Equal(hard, cfg.isHard);
         var info = world.Windows.GetBubbleLevelChooseInfoWindow()!;
-        world.Runtime.Run(() => info.OpenWindow([levelId.ToString(), cfg, stars]));
+        world.Runtime.Run(() => info.OpenWindow([levelId.ToString(System.Globalization.CultureInfo.InvariantCulture), cfg, stars]));
         world.Game.Step(20);
         Assert.Equal(stars, info.starts.Count(s => s.activeSelf));
         Assert.All(info.obj_Hards, o => Assert.Equal(hard, o.activeSelf));
         Assert.All(info.obj_Normals, o => Assert.Equal(!hard, o.activeSelf));
-        Assert.Contains(cfg.setlevelShootCount.ToString(), info.txt_Des!.text);
+        Assert.Contains(cfg.setlevelShootCount.ToString(System.Globalization.CultureInfo.InvariantCulture), info.txt_Des!.text);
         Assert.Equal(1f, info._mainObj!.transform.localScale.X, 0.01f);
     }
 

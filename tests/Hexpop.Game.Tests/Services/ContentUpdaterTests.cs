@@ -129,7 +129,7 @@ public class ContentUpdaterTests
     }
 
     private static List<string> Infos(TestWorld world) =>
-        world.Logs.Entries.Where(e => e.Level == LogLevel.Info && !e.Message.StartsWith("Content update")).Select(e => e.Message)
+        world.Logs.Entries.Where(e => e.Level == LogLevel.Info && !e.Message.StartsWith("Content update", StringComparison.Ordinal)).Select(e => e.Message)
             .Where(m => !long.TryParse(m, out _)).ToList();
 
     /// <summary>The engine's store, as seen from a machine with a network, whatever this one has.</summary>

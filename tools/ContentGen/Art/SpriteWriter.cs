@@ -67,7 +67,7 @@ internal sealed class SpriteWriter
         int i = 0;
         foreach (var (name, b) in _borders)
         {
-            sb.Append($"  \"{name}\": {{ \"border\": [{b[0]}, {b[1]}, {b[2]}, {b[3]}] }}");
+            sb.Append(System.Globalization.CultureInfo.InvariantCulture, $"  \"{name}\": {{ \"border\": [{b[0]}, {b[1]}, {b[2]}, {b[3]}] }}");
             sb.Append(++i < _borders.Count ? ",\n" : "\n");
         }
         sb.Append("}\n");

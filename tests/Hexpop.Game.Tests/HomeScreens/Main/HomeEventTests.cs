@@ -98,7 +98,7 @@ public class HomeEventTests
         Assert.False(world.Windows.GetJumpWindow()!.IsOpen);
         Assert.Equal("Main_Bar", main.image_Di!.sprite!.name);
         // The content store reports its own failure; the page adds no error of its own for a failed query.
-        Assert.DoesNotContain(world.Game.Errors, e => e.StartsWith("home:"));
+        Assert.DoesNotContain(world.Game.Errors, e => e.StartsWith("home:", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -23,12 +23,12 @@ public class AssetCheckerTests
         w.Runtime.Run(w.Checker.OnStartDownLoad);
         w.Frames(10);
         Assert.Equal("download completed", w.Events[^1]);
-        var during = w.Progress.TakeWhile(p => p.text.StartsWith("current percent@-->")).Select(p => p.progress).ToList();
+        var during = w.Progress.TakeWhile(p => p.text.StartsWith("current percent@-->", StringComparison.Ordinal)).Select(p => p.progress).ToList();
         Assert.True(during.Count >= 3);
         Assert.Equal(during.Order().ToList(), during);
         Assert.Equal([(1f, "current percent@" + 1f.ToString("P", System.Globalization.CultureInfo.CurrentCulture)), (1f, AssetChecker.ReadyText)], w.Progress.Skip(during.Count));
         Assert.Contains("Update Asset Success!!!!", w.Lines);
-        Assert.Contains(w.Lines, l => l.StartsWith("Current process--->"));
+        Assert.Contains(w.Lines, l => l.StartsWith("Current process--->", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class AssetCheckerTests
 
         Assert.Equal(["download restart"], w.Events);
         Assert.Equal((0f, AssetChecker.DownloadErrorText), w.Progress[^1]);
-        Assert.Contains(w.World.Errors, e => e.EndsWith("Update Asset Failure!!!!"));
+        Assert.Contains(w.World.Errors, e => e.EndsWith("Update Asset Failure!!!!", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class AssetCheckerTests
             w.Runtime.Run(w.Checker.OnStartCheck);
             w.Frames(8);
             Assert.Equal(["check start", "check restart"], w.Events);
-            Assert.Contains(w.World.Errors, e => e.EndsWith("Check CataLog Failure."));
+            Assert.Contains(w.World.Errors, e => e.EndsWith("Check CataLog Failure.", StringComparison.Ordinal));
         }
     }
 
