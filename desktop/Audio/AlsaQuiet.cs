@@ -13,7 +13,7 @@ internal static unsafe partial class AlsaQuiet
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            snd_lib_error_set_handler(&Ignore);
+            _ = snd_lib_error_set_handler(&Ignore); // best effort: a refusal only leaves ALSA's messages on
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -84,7 +84,7 @@ public sealed partial class ContentStore
     }
 
     // sprites.json: { "<name>": { "border": [left, bottom, right, top] } }. A damaged file only costs the borders.
-    private IReadOnlyDictionary<string, Vector4> ReadSpriteBorders()
+    private Dictionary<string, Vector4> ReadSpriteBorders()
     {
         var result = new Dictionary<string, Vector4>(StringComparer.Ordinal);
         var path = Path.Combine(Root, SpriteFolder, "sprites.json");

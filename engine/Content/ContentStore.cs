@@ -76,6 +76,7 @@ public sealed partial class ContentStore
     public SceneLoadHandle LoadSceneAsync(string address, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true, int priority = 100) =>
         runtime.Scenes.LoadSceneAsync(address, mode, activateOnLoad, priority);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Released through the store, as every other content call is.")]
     public void Release(ContentHandle? handle) => handle?.Release();
 
     /// <summary>Unloads a loaded scene on the next frame, running its objects' destroy steps; the handle gives the scene.</summary>

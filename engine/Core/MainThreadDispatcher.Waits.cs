@@ -42,7 +42,7 @@ public sealed partial class MainThreadDispatcher
         var wait = new PendingWait { Source = source, Clock = clock, Due = due };
         if (IsShutDown)
         {
-            source.TrySetCanceled();
+            source.TrySetCanceled(CancellationToken.None); // the shut-down ends it, not the caller's token
             return source.Task;
         }
         if (cancellationToken.CanBeCanceled)

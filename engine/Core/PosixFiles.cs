@@ -48,7 +48,7 @@ public static class PosixFiles
             var fd = open(folder, 0);
             if (fd < 0) return false;
             try { return fsync(fd) == 0; }
-            finally { close(fd); }
+            finally { _ = close(fd); } // only fsync's answer says whether the entries reached the disk
         }
         catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
         {

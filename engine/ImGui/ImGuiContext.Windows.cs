@@ -48,7 +48,7 @@ public sealed partial class ImGuiContext
     /// </summary>
     public Rect Window(int id, Rect rect, Action<int> contents, string? title = null)
     {
-        if (id == NoWindow) throw new ArgumentOutOfRangeException(nameof(id));
+        ArgumentOutOfRangeException.ThrowIfEqual(id, NoWindow);
         if (dragWindowId == id && (input.held || input.up))
         {
             var moved = mouse - dragGrab;

@@ -61,6 +61,7 @@ public sealed partial class PointerInput
         RouteEvents();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "The runtime's per-frame step of its input; nothing to do at a frame's end yet.")]
     internal void EndFrame() { }
 
     private bool firstFrameSeen;

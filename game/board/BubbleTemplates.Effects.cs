@@ -26,7 +26,7 @@ public static partial class BubbleTemplates
         node.transform.sizeDelta = size;
         var g = node.AddComponent<AnimationPlayer>();
         g.color = colour;
-        foreach (var anim in new[] { "play", "play3", "idle" })
+        foreach (var anim in (ReadOnlySpan<string>)["play", "play3", "idle"])
             g.Register(Frames(new NamedAnimation(anim, ToolEffectSeconds).WithKey(0f, 0.4f, 1f).WithKey(0.3f, 1.1f, 1f).WithKey(ToolEffectSeconds, 1.4f, 0f), sprite));
         boom.skeletonGraphic = g;
         boom.particles = AddBurst(rt, go.transform, "FX_Spark", colour, 24, 400f, 1100f, 0.4f, 0.9f, 40f);

@@ -96,7 +96,7 @@ public static class CommandLineValues
     }
 
     public static (string Value, string? Error) CheckPath(string name, string text) =>
-        string.IsNullOrWhiteSpace(text) || text.IndexOf('\0') >= 0 ? (text, $"{name} needs a file or folder name") : (text, null);
+        string.IsNullOrWhiteSpace(text) || text.Contains('\0', StringComparison.Ordinal) ? (text, $"{name} needs a file or folder name") : (text, null);
 
     public static (float Value, string? Error) CheckSeconds(string name, string text, bool allowZero) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)

@@ -51,6 +51,7 @@ public sealed class BootedGame : IDisposable
 
     public static UIManager? Windows => UIManager.Instance;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Read off the booted game beside its other state.")]
     public VirozuDuzizarWindow? LevelWindow => Windows?.GetVirozuDuzizarWindow();
 
     public void Step()

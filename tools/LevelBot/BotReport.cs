@@ -125,7 +125,7 @@ public static class BotReport
             fair = r.fair.Where(x => x.won).Select(x => x.finalScore).ToList(),
             careful = r.careful.Where(x => x.won).Select(x => x.finalScore).ToList(),
         });
-        return System.Text.Json.JsonSerializer.Serialize(rows, new System.Text.Json.JsonSerializerOptions { WriteIndented = false }) + "\n";
+        return System.Text.Json.JsonSerializer.Serialize(rows) + "\n";
     }
 
     public static string Markdown(List<LevelResult> results, int runs)
@@ -133,7 +133,7 @@ public static class BotReport
         var sb = new StringBuilder();
         sb.AppendLine("# Level bot report");
         sb.AppendLine();
-        sb.AppendLine($"Each level is played {runs} seeded times at each effort by `tools/LevelBot` in the whole game booted headless: the in-level");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"Each level is played {runs} seeded times at each effort by `tools/LevelBot` in the whole game booted headless: the in-level");
         sb.AppendLine("window with its pooled bubble components (black holes and snipes act on shots, the template's collider radii), aimed and");
         sb.AppendLine("fired through the pointer.");
         sb.AppendLine("A level passes when the fair bot wins it within its shots in at least 3 of the runs, every win reaches one star,");
@@ -142,10 +142,10 @@ public static class BotReport
         sb.AppendLine("lost: the fair bot's shots swallowed by black holes and shot down by snipes, over all runs and per run (- on levels without either).");
         sb.AppendLine();
         int pass = results.Count(r => r.Passes);
-        sb.AppendLine($"Levels: {results.Count}, passing: {pass}, failing: {results.Count - pass}.");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"Levels: {results.Count}, passing: {pass}, failing: {results.Count - pass}.");
         sb.AppendLine();
         int holes = results.Count(r => Hazards(r.cfg).holes > 0), snipes = results.Count(r => Hazards(r.cfg).snipes > 0);
-        sb.AppendLine($"Levels with black holes: {holes}, with snipes: {snipes}; fair shots lost to them: {results.Sum(r => r.fair.Sum(x => x.lostToHoles))} and {results.Sum(r => r.fair.Sum(x => x.lostToSnipes))}.");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"Levels with black holes: {holes}, with snipes: {snipes}; fair shots lost to them: {results.Sum(r => r.fair.Sum(x => x.lostToHoles))} and {results.Sum(r => r.fair.Sum(x => x.lostToSnipes))}.");
         sb.AppendLine();
         sb.AppendLine("| level | shots | stars at | careless | fair | careful | fair lost | verdict |");
         sb.AppendLine("|---|---|---|---|---|---|---|---|");

@@ -95,7 +95,7 @@ public sealed class LevelBot : IDisposable
     private bool Won => Game.isGameOver && Game.GetBubbleReduceCount(true) == 0;
 
     /// <summary>Out of shots: the extra-shot offer (or, without it, the fail window) is up.</summary>
-    private bool Lost =>
+    private static bool Lost =>
         BootedGame.Windows?.GetNoStepRequireWindow() is { IsOpen: true } || BootedGame.Windows?.GetBubbleFailGameWindow() is { IsOpen: true };
 
     public static int CountStars(int score, int[]? thresholds)

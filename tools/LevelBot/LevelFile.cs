@@ -6,11 +6,13 @@ namespace Hexpop.Tools.LevelBot;
 /// <summary>Reads the shipped levels from the configuration root.</summary>
 public static class LevelFile
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     public static List<BubbleLevelCFG> Load(string repoRoot)
     {
         var path = Path.Combine(repoRoot, "content", "config", "DataConfig.json");
         var node = JsonNode.Parse(File.ReadAllText(path))?["smallGameCFG"]?["bubbleLevelnfo"];
-        return node?.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
+        return node?.Deserialize<List<BubbleLevelCFG>>(Fields) ?? new();
     }
 
     public static string ContentOf(string repoRoot) => Path.Combine(repoRoot, "content");

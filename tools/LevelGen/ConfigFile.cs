@@ -54,10 +54,11 @@ internal static class ConfigFile
         var root = JsonNode.Parse(File.ReadAllText(path))!;
         var node = root["smallGameCFG"]?["bubbleLevelnfo"] ?? root["bubbleLevelnfo"]
             ?? throw new InvalidDataException(path + " holds no level array.");
-        return node.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
+        return node.Deserialize<List<BubbleLevelCFG>>(Fields) ?? new();
     }
 
     // Texts stay readable (no \u escapes for non-ASCII); the output is still plain valid JSON.
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
     private static readonly JsonSerializerOptions Text = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static JsonArray Numbers(int[] values) => new(values.Select(v => (JsonNode?)JsonValue.Create(v)).ToArray());

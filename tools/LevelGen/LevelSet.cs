@@ -121,7 +121,7 @@ internal sealed class LevelSet
 
         var cfg = new BubbleLevelCFG
         {
-            levelID = n.ToString(),
+            levelID = n.ToString(System.Globalization.CultureInfo.InvariantCulture),
             isHard = hard,
             bubbleData = grid.Encode(),
             setShootBubbleTypeID = FirstColours.For(n, grid, palette),
@@ -213,11 +213,14 @@ internal sealed class LevelSet
         return rng.Pick(pool);
     }
 
+    private static readonly string[] EarlyStyles = ["bands", "stripes", "clusters", "chevrons"];
+    private static readonly string[] LateStyles = ["bands", "stripes", "rings", "chevrons"];
+
     private static string PickStyle(int n, Rng rng)
     {
-        if (n <= 10) return rng.Pick(new[] { "bands", "stripes", "clusters", "chevrons" });
+        if (n <= 10) return rng.Pick(EarlyStyles);
         double clusters = Math.Min(0.75, 0.3 + n / 400.0);
-        return rng.Chance(clusters) ? "clusters" : rng.Pick(new[] { "bands", "stripes", "rings", "chevrons" });
+        return rng.Chance(clusters) ? "clusters" : rng.Pick(LateStyles);
     }
 
     /// <summary>Level 1: a band across the top and two pillars down both sides to row 8.</summary>

@@ -3,7 +3,7 @@ using Hexpop.Engine.Tests.Core;
 
 namespace Hexpop.Engine.Tests.Content;
 
-public class ContentStoreTests : IDisposable
+public sealed class ContentStoreTests : IDisposable
 {
     private readonly ContentFolder folder = new();
     private readonly World world;

@@ -50,7 +50,7 @@ public class SceneLoadTests
         rt.Scenes.Register("Side", _ => new GameObject(rt, "side").AddComponent(new Probe { Journal = journal, Tag = "side" }));
         var keeper = new GameObject(rt, "keeper");
         keeper.AddComponent(new Probe { Journal = journal, Tag = "keeper" });
-        new GameObject(rt, "child", keeper.transform);
+        _ = new GameObject(rt, "child", keeper.transform);
         rt.Scenes.MarkPersistent(keeper);
         new GameObject(rt, "launcher").AddComponent(new Probe { Journal = journal, Tag = "launcher" });
         rt.Scenes.LoadSceneAsync("Side", LoadSceneMode.Additive);
@@ -63,7 +63,7 @@ public class SceneLoadTests
         var roots = rt.Scenes.LoadedScenes.SelectMany(s => s.Roots.Select(r => s.name == "Game" ? "Game:" + r.name : r.name));
         Assert.Equal(alive.Split(','), roots);
         Assert.Equal(destroyed.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(t => t + ":destroy"),
-            journal.Where(j => j.EndsWith(":destroy")));
+            journal.Where(j => j.EndsWith(":destroy", StringComparison.Ordinal)));
         Assert.False(keeper.IsDestroyed);
         Assert.NotNull(keeper.transform.Find("child"));
         Assert.Equal(mode == LoadSceneMode.Single ? "Game" : "Untitled", rt.Scenes.ActiveScene.name);
@@ -165,7 +165,7 @@ public class SceneLoadTests
     {
         using var world = new World();
         var rt = world.Runtime;
-        rt.Scenes.Register("Game", _ => new GameObject(rt, "fresh"));
+        rt.Scenes.Register("Game", scene => _ = new GameObject(rt, "fresh"));
         var old = new GameObject(rt, "old").AddComponent<LeavesSomethingBehind>();
         var handle = rt.Scenes.LoadSceneAsync("Game");
         world.StepUntil(() => handle.IsDone);

@@ -6,6 +6,7 @@ namespace Hexpop.Game.Tests.Board;
 /// <summary>The committed level set: what players get must pass the validator and follow the introductions.</summary>
 public class ShippedLevelTests
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
     private static readonly Lazy<List<BubbleLevelCFG>> Levels = new(Load);
 
     private static List<BubbleLevelCFG> Load()
@@ -16,7 +17,7 @@ public class ShippedLevelTests
         // The game reads its levels from the configuration root only.
         var path = Path.Combine(dir!.FullName, "content", "config", "DataConfig.json");
         var node = JsonNode.Parse(File.ReadAllText(path))?["smallGameCFG"]?["bubbleLevelnfo"];
-        return node?.Deserialize<List<BubbleLevelCFG>>(new JsonSerializerOptions { IncludeFields = true }) ?? new();
+        return node?.Deserialize<List<BubbleLevelCFG>>(Fields) ?? new();
     }
 
     [Fact]

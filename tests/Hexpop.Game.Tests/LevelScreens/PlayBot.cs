@@ -84,7 +84,7 @@ public sealed class PlayBot
     }
 
     /// <summary>Pop size and fall of the current bubble in the traced landing cell; higher cells break ties.</summary>
-    private double Evaluate(VirozuDuzizarControllerUI controller)
+    private static double Evaluate(VirozuDuzizarControllerUI controller)
     {
         var game = Window.BubbleGame;
         var level = game.level;

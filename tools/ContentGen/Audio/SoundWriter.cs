@@ -49,6 +49,7 @@ internal sealed class SoundWriter
         SpriteWriter.WriteIfChanged(Path.Combine(Directory, name + ".wav"), bytes);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Finishes like the sprite writer; sounds have no index file to write.")]
     public void Finish() { }
 
     /// <summary>A few milliseconds of fade at both ends so no sound starts or stops with a click.</summary>
