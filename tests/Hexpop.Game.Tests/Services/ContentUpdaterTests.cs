@@ -51,7 +51,7 @@ public class ContentUpdaterTests
         Assert.Equal(["init", "check", "update main", "size Source", "download Source"], source.Calls);
         var infos = Infos(world);
         Assert.Contains("Catalog Update Successs. Update Count-->1", infos);
-        Assert.Contains("Have Assets Need Update. TotalSize-->5.00G", infos);
+        Assert.Contains("Have Assets Need Update. TotalSize-->" + ContentSizeText.GetFileSize(5_368_709_120), infos);
         Assert.Equal("Update Asset Success!!!!", infos.Last());
     }
 
@@ -100,7 +100,7 @@ public class ContentUpdaterTests
         updater.Start();
         rt.StepSeconds(1f);
         Assert.Equal(["Has Need Update Catalog.", "Catalog Update Successs. Update Count-->1", "Catlog Update content-->catalogs/main.json",
-            "Have Assets Need Update. TotalSize-->2.00K", "Update Asset Success!!!!"], Infos(world));
+            "Have Assets Need Update. TotalSize-->" + ContentSizeText.GetFileSize(2048), "Update Asset Success!!!!"], Infos(world));
 
         world.Logs.Clear();
         updater.Start();

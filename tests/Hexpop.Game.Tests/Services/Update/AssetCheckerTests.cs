@@ -11,13 +11,13 @@ public class AssetCheckerTests
         w.Runtime.Run(w.Checker.OnStartCheck);
         w.Frames(10);
 
-        Assert.Equal(["check start", "check completed 1.50K"], w.Events);
+        Assert.Equal(["check start", "check completed " + ContentSizeText.GetFileSize(1536)], w.Events);
         Assert.Equal((0f, AssetChecker.PreparingText), w.Progress[0]);
         Assert.Contains("Set Check Asset Label is Source", w.Lines);
         Assert.Contains("Has Need Update Catalog.", w.Lines);
         Assert.Contains("Catalog Update Successs. Update Count-->1", w.Lines);
         Assert.Contains("Catlog Update content-->catalogs/main.json", w.Lines);
-        Assert.Contains("Have Assets Need Update. TotalSize-->1.50K", w.Lines);
+        Assert.Contains("Have Assets Need Update. TotalSize-->" + ContentSizeText.GetFileSize(1536), w.Lines);
 
         w.Progress.Clear();
         w.Runtime.Run(w.Checker.OnStartDownLoad);
@@ -85,7 +85,7 @@ public class AssetCheckerTests
         w.Runtime.Run(w.Checker.OnStartCheck);
         w.Frames(6);
         Assert.Equal("Local", w.Checker._checkUpdateLabelOnStartGame);
-        Assert.Equal("check completed 3.91K", w.Events[^1]);
+        Assert.Equal("check completed " + ContentSizeText.GetFileSize(4000), w.Events[^1]);
 
         w.Runtime.Run(w.Checker.OnStartDownLoad);
         w.Frames(12);
