@@ -29,7 +29,7 @@ public static class ConsolePopupGuard
 
     private static BubbleGame? RunningLevel(Runtime runtime)
     {
-        var level = OfferParts.LevelWindow(runtime);
+        var level = runtime.GetRegistered<UIManager>(typeof(MonoSingleton<UIManager>))?.GetVirozuDuzizarWindow();
         return level is { IsOpen: true } ? level.BubbleGame : null;
     }
 

@@ -42,13 +42,13 @@ public partial class BubbleSettingWindow : WindowBase
         ScreenParts.SetText(txt_Quit, TextIds.PauseQuit);
         // The save tree may have been replaced since the window was made: read the live record.
         settingData = SettingSwitches.Live;
-        SettingSwitches.InitIcons(icons, settingData, OnClickIcon);
+        SettingIcons.InitIcons(icons, settingData, OnClickIcon);
     }
 
     /// <summary>Nothing calls it: the pause window reports its showing through here when asked.</summary>
     public void Point_Show() => PagePoint.Show("setting", "window", "show", ("from", SettingSwitches.FromPause));
 
-    public void OnClickIcon(int index, bool isOpen) => SettingSwitches.Apply(index, isOpen, SettingSwitches.FromPause);
+    public void OnClickIcon(int index, bool isOpen) => SettingIcons.Apply(index, isOpen, SettingSwitches.FromPause);
 
     public void OnCLoseWindow()
     {

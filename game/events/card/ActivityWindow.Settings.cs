@@ -13,7 +13,7 @@ public partial class ActivityWindow
     /// <summary>The upper settings button: the tutorial.</summary>
     private void SettingsTutorial()
     {
-        NewGuideWindow.StartNewGuide();
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
         CardEventServices.Click(runtime);
     }

@@ -134,7 +134,7 @@ public sealed partial class BubbleDailyTaskInfoWindow : WindowBase
         var index = (dailyTaskData ??= DailyTasks.Record(runtime)).currentTaskIndex;
         GameManager.Instance?.OpenNormalBubbleGame();
         CloseWindow();
-        DailyTasks.Map?.CloseWindow();
+        UIManager.Instance?.GetBubbleSelectLevelWindow()?.CloseWindow();
         Point_ClickStartGame(index);
     }
 

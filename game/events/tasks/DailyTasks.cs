@@ -13,6 +13,4 @@ internal static class DailyTasks
         var player = ScreenServices.Player(runtime);
         RewardText.Credit(player, reward, player.nowPlayLevel, RewardReason);
     }
-
-    public static BubbleSelectLevelWindow? Map => UIManager.Instance?.GetBubbleSelectLevelWindow();
 }

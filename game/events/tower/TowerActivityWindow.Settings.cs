@@ -9,7 +9,7 @@ public partial class TowerActivityWindow
 
     private static void SettingsTutorial()
     {
-        NewGuideWindow.StartNewGuide();
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
     }
 }

@@ -7,6 +7,9 @@ public partial class UIManager
 
     public NewGuideWindow? GetNewGuideWindow() => GetWindow<NewGuideWindow>(AssetNames.Path.newGuideWindowPath);
 
+    /// <summary>The tutorial as the screens of other folders start it (<see cref="NewGuideWindow.StartNewGuide"/>).</summary>
+    public void StartNewGuide() => NewGuideWindow.StartNewGuide();
+
     public SecondaryConfirmationWindow? GetSecondaryConfirmationWindow() =>
         GetWindow<SecondaryConfirmationWindow>(AssetNames.Path.secondaryConfirmationWindow);
 

@@ -30,7 +30,7 @@ public sealed partial class GameSettleWindow
     {
         CloseWindow();
         ScreenServices.PlayAudio(runtime, ClickSound);
-        NewGuideWindow.StartNewGuide(false, false, false);
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("end_guide", "content", "restart");
     }
 

@@ -142,8 +142,8 @@ public sealed partial class GameSettleWindow : WindowBase
     {
         yield return new WaitSeconds(RewardDelaySeconds);
         rewardRoutine = null;
-        UIManager.Instance?.GetRewardsGetWindow()?.OpenWindow([new Dictionary<int, int> { [RewardsGetWindow.CoinKey] = BoxCoins },
-            (Action)OpenGiveScoreWindow, RewardsGetWindow.OpenType.normal]);
+        // Key 0 is the coins; without an opening type the box opens as a normal one.
+        UIManager.Instance?.GetRewardsGetWindow()?.OpenWindow([new Dictionary<int, int> { [0] = BoxCoins }, (Action)OpenGiveScoreWindow]);
         img_BoxOpen?.gameObject.Show();
         img_Box?.gameObject.Hide();
         ShowEndButtons();

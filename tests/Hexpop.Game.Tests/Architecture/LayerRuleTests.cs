@@ -7,8 +7,7 @@ namespace Hexpop.Game.Tests.Architecture;
 /// <summary>
 /// The folders of game/ are layers: framework and data, then board and services, then the screen folders
 /// and the console, then app. A folder names types of its own layer or lower ones only, and the screen
-/// folders do not name each other's types. What still breaks the rule is listed in LayerBaseline.txt; the
-/// list may only shrink.
+/// folders do not name each other's types.
 /// </summary>
 public class LayerRuleTests(ITestOutputHelper output)
 {
@@ -17,14 +16,8 @@ public class LayerRuleTests(ITestOutputHelper output)
 
     private static string Key(SourceLayers.Reference r) => $"{r.FromFolder} -> {r.ToFolder} : {r.FromType} -> {r.ToType}";
 
-    private static HashSet<string> Baseline() =>
-        File.ReadAllLines(IOPath.Combine(Root, "tests", "Hexpop.Game.Tests", "Architecture", "LayerBaseline.txt"))
-            .Select(l => l.Trim())
-            .Where(l => l.Length > 0 && !l.StartsWith('#'))
-            .ToHashSet();
-
-    private static SortedSet<string> Violations() =>
-        new(Scan.References.Where(r => SourceLayers.Breaks(r.FromFolder, r.ToFolder)).Select(Key), StringComparer.Ordinal);
+    private static List<string> Violations() =>
+        Scan.References.Where(r => SourceLayers.Breaks(r.FromFolder, r.ToFolder)).Select(Key).Order(StringComparer.Ordinal).ToList();
 
     [Fact]
     public void EveryTopFolderHasALayer()
@@ -32,23 +25,17 @@ public class LayerRuleTests(ITestOutputHelper output)
         var unknown = Scan.TypeFolder.Values.Distinct().Where(f => !SourceLayers.Layer.ContainsKey(f)).ToList();
         Assert.Empty(unknown);
         // The scan must see the game's well-known types where they live, or it proves nothing.
-        Assert.Equal("app", Scan.TypeFolder["GameManager"]);
+        Assert.Equal("framework", Scan.TypeFolder["GameManager"]);
+        Assert.Equal("app", Scan.TypeFolder["LauncherScene"]);
         Assert.Equal("framework", Scan.TypeFolder["UIManager"]);
         Assert.Equal("board", Scan.TypeFolder["BubbleUtils"]);
     }
 
     [Fact]
-    public void NoReferenceBreaksTheLayersBeyondTheBaseline()
+    public void NoReferenceBreaksTheLayers()
     {
-        var added = Violations().Except(Baseline()).ToList();
-        Assert.True(added.Count == 0, "New references against the layers:\n" + string.Join("\n", added));
-    }
-
-    [Fact]
-    public void TheBaselineOnlyShrinks()
-    {
-        var gone = Baseline().Except(Violations()).OrderBy(k => k, StringComparer.Ordinal).ToList();
-        Assert.True(gone.Count == 0, "No longer found; remove from LayerBaseline.txt:\n" + string.Join("\n", gone));
+        var broken = Violations();
+        Assert.True(broken.Count == 0, "References against the layers:\n" + string.Join("\n", broken));
     }
 
     [Fact]

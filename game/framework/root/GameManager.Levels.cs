@@ -62,6 +62,6 @@ public partial class GameManager
             Log.Error($"open level {args[1]} ({args[2]}): no level configuration");
             return;
         }
-        UIManager.Instance?.GetVirozuDuzizarWindow()?.OpenWindow(args!);
+        wiring?.OpenLevelWindow(args!);
     }
 }

@@ -33,31 +33,4 @@ internal static class PopupParts
             out _, type: ImageType.Simple);
 
     public static readonly string[] SwitchIcons = ["Icon_Sound", "Icon_Music", "Icon_Vibration"];
-
-    /// <summary>A row of one switch: its picture, its name and the on/off toggle.</summary>
-    public static BubbleSettingIcon SwitchRow(Runtime rt, Transform card, int index, Vector2 position)
-    {
-        var row = ScreenParts.Node(rt, $"Switch{index}", card, position, new Vector2(700, 130));
-        ScreenParts.Picture(row, "UI_PanelInset", type: ImageType.Sliced);
-        ScreenParts.Picture(rt, "Icon", row.transform, SwitchIcons[index], new Vector2(-280, 0), new Vector2(100, 100));
-        var icon = row.AddComponent<BubbleSettingIcon>();
-        icon.txt_Name = ScreenParts.Label(rt, "txt_Name", row.transform, new Vector2(-60, 0), new Vector2(320, 80), 50, ScreenParts.Ink,
-            alignment: TextAnchor.MiddleLeft);
-
-        var toggle = ScreenParts.Node(rt, "obj_Icon", row.transform, new Vector2(220, 0), new Vector2(190, 96));
-        ScreenParts.HitArea(toggle);
-        toggle.AddComponent<Button>().pressedScale = 0.95f;
-        icon.obj_Icon = toggle;
-        icon.obj_Open = Toggle(rt, toggle.transform, "obj_Open", "UI_ToggleOn", 47f);
-        icon.obj_Close = Toggle(rt, toggle.transform, "obj_Close", "UI_ToggleOff", -47f);
-        return icon;
-    }
-
-    private static GameObject Toggle(Runtime rt, Transform parent, string name, string track, float knobX)
-    {
-        var look = ScreenParts.Node(rt, name, parent, Vector2.Zero, new Vector2(180, 90));
-        ScreenParts.Picture(look, track, type: ImageType.Sliced);
-        ScreenParts.Picture(rt, "Knob", look.transform, "UI_ToggleKnob", new Vector2(knobX, 2), new Vector2(86, 86));
-        return look;
-    }
 }

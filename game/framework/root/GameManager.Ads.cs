@@ -10,9 +10,9 @@ public partial class GameManager
     public RewardAdRequest PlayRewardAd(Action<bool>? callback, string adDes)
     {
         var request = new RewardAdRequest(callback, adDes, Log);
-        if (sdkMgr is not null && sdkMgr.GetRewardAdIsAvailiable())
+        if (ads is not null && ads.GetRewardAdIsAvailiable())
         {
-            sdkMgr.PlayRewardAd(request.Callback, adDes);
+            ads.PlayRewardAd(request.Callback, adDes);
             return request;
         }
         OpenAdNotReady(request.Callback, adDes);
@@ -21,34 +21,29 @@ public partial class GameManager
 
     private void OpenAdNotReady(Action<bool> callback, string adDes)
     {
-        var window = UIManager.Instance?.GetAdisNotReadyWindow();
-        if (window is null)
-        {
-            // No window registry yet (the launcher): the request is simply not rewarded.
-            Log.Info($"no rewarded ad is ready for '{adDes}'");
-            callback(false);
-            return;
-        }
-        window.OpenWindow([callback, adDes]);
+        if (wiring?.OpenAdNotReady(callback, adDes) == true) return;
+        // No window registry yet (the launcher): the request is simply not rewarded.
+        Log.Info($"no rewarded ad is ready for '{adDes}'");
+        callback(false);
     }
 
     public void PlayInterstialAd(Action<bool>? callback, string adDes)
     {
-        if (sdkMgr is null)
+        if (ads is null)
         {
             callback?.Invoke(true);
             return;
         }
-        sdkMgr.PlayInterstialAd(callback, adDes);
+        ads.PlayInterstialAd(callback, adDes);
     }
 
-    public void Z_ShowBanner() => sdkMgr?.ShowBanner();
+    public void Z_ShowBanner() => ads?.ShowBanner();
 
-    public void Z_HideBanner() => sdkMgr?.HideBanner();
+    public void Z_HideBanner() => ads?.HideBanner();
 
     public void Z_ClickReward() => PlayRewardAd(LogAdResult, "Test");
 
-    public void Z_ClickInteratial() => sdkMgr?.PlayInterstialAd(LogAdResult, "Test");
+    public void Z_ClickInteratial() => ads?.PlayInterstialAd(LogAdResult, "Test");
 
     private void LogAdResult(bool result) => Log.Info(result.ToString());
 
@@ -56,14 +51,14 @@ public partial class GameManager
 
     public void VirBrator(long milliseconds)
     {
-        if (VibrationOn) toolMgr?.VirBrator(milliseconds);
+        if (VibrationOn) device?.VirBrator(milliseconds);
     }
 
     public void VirBrator(bool isSuc)
     {
         if (!VibrationOn) return;
-        if (isSuc) toolMgr?.VirBrator(20);
-        else toolMgr?.FailVirBrator(50, 90);
+        if (isSuc) device?.VirBrator(20);
+        else device?.FailVirBrator(50, 90);
     }
 
     /// <summary>The pop buzz: at most one every 20 ms however many bubbles pop.</summary>

@@ -4,8 +4,6 @@ public partial class GameManager
 {
     public DataManager? GetDataManager() => dataMgr;
 
-    public SDKManager? GetSDKManager() => sdkMgr;
-
     public CFGMananger? GetCFGManager() => cfgMgr;
 
     /// <summary>The configuration table of type T; null when the root or the table is missing.</summary>

@@ -15,19 +15,12 @@ public partial class GameManager
     }
 
     /// <summary>The developer console on the game root's object, enabled and with its rows built afresh.</summary>
-    private void AttachCheater()
-    {
-        var existing = gameObject.GetComponent<DifferenceCheater>();
-        cheater = existing ?? gameObject.AddComponent<DifferenceCheater>();
-        cheater.enabled = true;
-        // A new component builds its rows on its first frame; one attached before is rebuilt now.
-        if (existing is not null) cheater.Register();
-    }
+    private void AttachCheater() => wiring?.ShowConsole(this);
 
     /// <summary>The tester's switch of a host (the desktop's developer key): shows or removes the console.</summary>
     public void ToggleCheater()
     {
-        if (isShowCheat && cheater is { enabled: true }) setIsShowCheat(false);
+        if (isShowCheat && wiring?.IsConsoleShown(this) == true) setIsShowCheat(false);
         else
         {
             isShowCheat = true;

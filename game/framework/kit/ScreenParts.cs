@@ -63,7 +63,7 @@ internal static class ScreenParts
         var holder = Node(rt, name, parent, position, size);
         var back = Label(rt, "Shadow", holder.transform, new Vector2(0, -4), size, fontSize, shadow, text);
         var front = Label(rt, "Face", holder.transform, Vector2.Zero, size, fontSize, color, text);
-        front.gameObject.AddComponent<TextShadow>().shadow = back;
+        front.gameObject.AddComponent<TextShadow>().Bind(front, back, 0.3f, followsLabel: false);
         return front;
     }
 

@@ -18,13 +18,16 @@ public partial class GameManager : MonoSingleton<GameManager>
     public ObjectTemplate? obj_DebugLogCanvans;
     public GameObject? obj_DebugLog;
     public bool isShowCheat;
-    public DifferenceCheater? cheater;
     public bool isEnableDebug;
 
     public DataManager? dataMgr { get; private set; }
     public CFGMananger? cfgMgr { get; private set; }
-    public SDKManager? sdkMgr { get; private set; }
-    public ToolManager? toolMgr { get; private set; }
+
+    /// <summary>What the composition root wires the facades to; set when it creates the game root.</summary>
+    public IGameRootWiring? wiring { get; init; }
+
+    private IGameAds? ads;
+    private IGameDevice? device;
 
     public bool isBubbleShowBirbrator = true;
 
@@ -50,7 +53,7 @@ public partial class GameManager : MonoSingleton<GameManager>
         Log.Info("GameInit3");
         try
         {
-            sdkMgr?.Init();
+            ads?.Init();
         }
         catch (Exception ex)
         {
@@ -69,7 +72,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     public void InitGame()
     {
         dataMgr = gameObject.AddComponent<DataManager>();
-        dataMgr.itemChangeReporter = TDManager.Instance.trackItemChange;
+        dataMgr.itemChangeReporter = wiring?.ItemChangeReporter;
         WatchSaves(dataMgr);
         cfgMgr = gameObject.GetComponent<CFGMananger>();
         if (cfgMgr is null)
@@ -77,29 +80,29 @@ public partial class GameManager : MonoSingleton<GameManager>
             Log.Error("GameManager: the CFGMananger is missing from the game root; using an empty one");
             cfgMgr = gameObject.AddComponent<CFGMananger>();
         }
-        sdkMgr = new SDKManager(runtime);
-        toolMgr = new ToolManager(runtime);
+        ads = wiring?.CreateAds(runtime);
+        device = wiring?.CreateDevice(runtime);
         AddAudioManager();
         dataMgr.Init();
         InitAudioManager();
-        toolMgr.Init();
+        device?.Init();
         // Event countdowns format through this game's texts.
         TimeHelper.SetTextSource(runtime, id => GetLocalizationText(id).text);
         Log.Info("GameInit1");
     }
 
     /// <summary>All content is local: the remote base address stays empty.</summary>
-    public void SetContentBaseURL() => AssetCheckUrl.SetUrl("");
+    public void SetContentBaseURL() => wiring?.SetContentBaseURL("");
 
     public T GetOrAddComponent<T>() where T : Component, new() => gameObject.GetOrAddComponent<T>();
 
     public void setIsShowCheat(bool cheat)
     {
         isShowCheat = cheat;
-        if (!cheat && cheater is not null && !cheater.IsDestroyed) cheater.enabled = false;
+        if (!cheat) wiring?.HideConsole(this);
     }
 
     public bool IsShowCheat() => isShowCheat;
 
-    protected override void OnPause(bool paused) => sdkMgr?.OnApplicationPause(paused);
+    protected override void OnPause(bool paused) => ads?.OnApplicationPause(paused);
 }

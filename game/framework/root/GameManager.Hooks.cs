@@ -18,8 +18,11 @@ public partial class GameManager
 
     private BubbleActivityDataAsset? BubbleActivity => dataMgr?.gameDataInfos.GetBubbleActivityDataAsset();
 
+    /// <summary>Daily-task progress reports ([DailyTaskType, ...]) from gameplay; an empty hook: nothing counts them during play.</summary>
+    public void CompleteDailyTask(object[] par) { }
+
     public void OpenGoogleStore() { }
 
     /// <summary>Messages the device plugin sends back by name.</summary>
-    public void AndroidCallBcak(string msg) => toolMgr?.AndroidCallBcak(msg);
+    public void AndroidCallBcak(string msg) => device?.AndroidCallBcak(msg);
 }

@@ -1,12 +1,9 @@
 namespace Hexpop.Game.Framework;
 
-// Gameplay's daily-task reports end here: nothing counts them during play.
+// The daily-task counting lives with the daily tasks; gameplay's own reports end in CompleteDailyTask.
 public partial class GameManager
 {
     private BubbleDailyTaskManager? dailyTaskMgr;
-
-    /// <summary>Daily-task progress reports ([DailyTaskType, ...]) from gameplay; an empty hook.</summary>
-    public void CompleteDailyTask(object[] par) { }
 
     /// <summary>The task counting on the game root's object, made on first use; its own reports count.</summary>
     public BubbleDailyTaskManager GetDailyTaskManager()

@@ -4,14 +4,14 @@ namespace Hexpop.Game.Framework;
 public partial class GameManager
 {
     public void OpenSecendConfirmaLevelIsReStartWindow(Action? onClick) =>
-        UIManager.Instance?.GetSecondaryConfirmationWindow()?.OpenWindow(
+        wiring?.OpenSecondaryConfirmation(
             [onClick!, TextIds.RestartDialogTitle, TextIds.RestartDialogContent, TextIds.RestartDialogSure]);
 
     public void OpenSecendConfirmaQuitGameWindow(Action? onClick, GameType type) =>
-        UIManager.Instance?.GetSecondaryConfirmationWindow()?.OpenWindow(
+        wiring?.OpenSecondaryConfirmation(
             [onClick!, TextIds.QuitDialogTitle, TextIds.QuitDialogContent, TextIds.QuitDialogSure, type]);
 
     public void OpenConfirmWindow(Action? onclick, int from) =>
-        UIManager.Instance?.GetSureConfirmeWindow()?.OpenWindow(
+        wiring?.OpenSureConfirmation(
             [onclick!, TextIds.ConfirmInfo, TextIds.ConfirmOk, TextIds.ConfirmQuit, from]);
 }
