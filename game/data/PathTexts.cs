@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.Data;
 
 /// <summary>Text ids of the bubble event path, its icon and its introduction.</summary>
 public static class PathTexts

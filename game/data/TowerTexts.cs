@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.Data;
 
 /// <summary>Text ids of the tower screens.</summary>
 public static class TowerTexts

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>
 /// The bubble event's icon on the level map: hidden until frontier level 13, locked with the entry

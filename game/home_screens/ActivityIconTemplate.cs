@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The event icon the level map carries: a round picture with a badge, a lock and its time line.</summary>
 public static class ActivityIconTemplate

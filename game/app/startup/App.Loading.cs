@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Framework;
+using AssetNames = Hexpop.Game.Framework.AssetNames;
+
+namespace Hexpop.Game.AppRoot;
 
 public partial class App
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Hexpop.Game.Data;
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>
 /// Checks the loaded configuration and texts: the level layouts, the sounds the audio table names,

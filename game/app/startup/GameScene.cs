@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Framework;
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>
 /// Scene "Game": records the login day, opens the frontier level, starts the music, and asks for an

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Framework;
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>The scene the game starts in: the game root, the content updater and the launcher screen.</summary>
 public static class LauncherScene

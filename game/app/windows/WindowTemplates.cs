@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Framework;
+using AssetNames = Hexpop.Game.Framework.AssetNames;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>Every window template, by template name. A new window adds its line here.</summary>
 public static class WindowTemplates

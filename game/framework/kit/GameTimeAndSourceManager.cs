@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// Fixes the months the daily-challenge calendar covers (June 2022 to the device's month) and

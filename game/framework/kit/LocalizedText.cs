@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>Fills a fixed label of a template with its localised text when it first shows.</summary>
 internal sealed class LocalizedText : Component

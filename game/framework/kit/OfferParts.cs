@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// What the offers and reward screens share: the live coin balance, the pop-in, and the template pieces

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>The parts the popups around a level share: the framed card, its ribbon title and the close button.</summary>
 internal static class PopupParts

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.HomeScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>Builders for the code-made window templates of the map and its popups.</summary>
 internal static class ScreenParts

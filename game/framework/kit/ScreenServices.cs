@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// What the level screens need of the game's services (save data, texts, sounds), found through the

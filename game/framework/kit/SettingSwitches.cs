@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// The sound, music and vibration switches as every settings window uses them: the live settings record

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// Keeps a shadow text (drawn first) in step with its label after every frame's changes, so callers set

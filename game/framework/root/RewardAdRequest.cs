@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Services;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// One rewarded request made through <c>GameManager.PlayRewardAd</c>. Its callback hears exactly

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.HomeScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>The main window's tabs.</summary>
 public enum MainUIType

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The calendar page built in code: title, three month panels under a mask, arrows and the play buttons.</summary>
 public static class DailyCalendarTemplate

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>One day cell of a calendar month: its state shows one of its state objects.</summary>
 public sealed class DailyUIDayItem : UICLickHelper

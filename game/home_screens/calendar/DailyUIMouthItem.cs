@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>One month panel of the calendar: the trophy plate, the month's title and progress, and 42 day cells.</summary>
 public sealed partial class DailyUIMouthItem : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 public sealed partial class DailyUIPage
 {

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 public sealed partial class DailyUIPage
 {

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>
 /// The Daily tab: three month panels (left, centre, right) paged by swipes or arrows, the selected

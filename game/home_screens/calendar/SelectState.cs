@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.HomeScreens;
 
 /// <summary>State of a calendar day cell; the value indexes the cell's state objects.</summary>
 public enum SelectState

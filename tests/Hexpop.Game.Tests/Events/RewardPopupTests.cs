@@ -96,5 +96,5 @@ public class RewardPopupTests
     private static List<GetRewardItem> Shown(BubbleGetRewardWindow popup) =>
         (popup.rewardItems ?? []).Where(i => i.gameObject.activeSelf).ToList();
 
-    private static Sprite? ScreenSpritesFor(EventWorld world, string name) => Hexpop.Game.LevelScreens.ScreenSprites.Get(world.Runtime, name);
+    private static Sprite? ScreenSpritesFor(EventWorld world, string name) => ScreenSprites.Get(world.Runtime, name);
 }
