@@ -1,3 +1,5 @@
+using Hexpop.Game.DeveloperConsole;
+
 namespace Hexpop.Game.Framework;
 
 public partial class GameManager

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The event icon the level map carries: a round picture with a badge, a lock and its time line.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The switch rows of the two settings windows around a level: built, filled from the record, applied.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Framework;
 
 // The game root's services by their own types; the composition root creates them through the wiring.

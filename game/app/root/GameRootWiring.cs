@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.DeveloperConsole;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.AppRoot;
 
 /// <summary>

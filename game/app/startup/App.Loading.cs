@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 using AssetNames = Hexpop.Game.Framework.AssetNames;
 
 namespace Hexpop.Game.AppRoot;

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 using AssetNames = Hexpop.Game.Framework.AssetNames;
 
 namespace Hexpop.Game.AppRoot;

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 
 namespace Hexpop.Game.AppRoot;
 

@@ -1,4 +1,4 @@
-using AssetNames = Hexpop.Game.Framework.AssetNames;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.AppRoot;
 

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.AppRoot;
 
 /// <summary>The scene the game starts in: the game root, the content updater and the launcher screen.</summary>

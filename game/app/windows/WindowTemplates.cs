@@ -1,3 +1,7 @@
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
 using AssetNames = Hexpop.Game.Framework.AssetNames;
 
 namespace Hexpop.Game.AppRoot;

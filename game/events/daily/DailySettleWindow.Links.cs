@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // What the result window asks of other screens: the main window's pages and the reward box.

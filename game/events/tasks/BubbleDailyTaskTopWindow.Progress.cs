@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The progress gathered during play runs into the fill; a task it completes pays out and the chain moves on.

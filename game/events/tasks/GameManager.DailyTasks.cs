@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Framework;
 
 // The daily-task counting lives with the daily tasks; gameplay's own reports end in CompleteDailyTask.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Framework;
 
 /// <summary>Builders for the code-made window templates of the map and its popups.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Framework;
 
 // The confirmation dialogs other screens open through the game root.

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Framework;
 

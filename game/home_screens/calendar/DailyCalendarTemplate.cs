@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The calendar page built in code: title, three month panels under a mask, arrows and the play buttons.</summary>

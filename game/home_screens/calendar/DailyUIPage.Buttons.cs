@@ -1,4 +1,7 @@
 using System.Globalization;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.HomeScreens;
 

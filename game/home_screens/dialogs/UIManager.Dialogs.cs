@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The reward box, the tutorial and the dialogs.

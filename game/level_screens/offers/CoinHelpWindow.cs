@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The coin icon's offer during play: 10 more shots for 150 coins.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 // The view's template: a dimmed screen, a framed bar near the bottom and the text above it.
