@@ -6,8 +6,8 @@ namespace Hexpop.Game.Tests.Architecture;
 
 /// <summary>
 /// The folders of game/ are layers: framework and data, then board and services, then the screen folders
-/// and the console, then app. A folder names types of its own layer or lower ones only, and the screen
-/// folders do not name each other's types.
+/// and the console, then app. A folder names types and namespaces of its own layer or lower ones only, and
+/// the screen folders do not name each other's. Each file declares its folder's namespace.
 /// </summary>
 public class LayerRuleTests(ITestOutputHelper output)
 {
@@ -36,6 +36,24 @@ public class LayerRuleTests(ITestOutputHelper output)
     {
         var broken = Violations();
         Assert.True(broken.Count == 0, "References against the layers:\n" + string.Join("\n", broken));
+    }
+
+    [Fact]
+    public void EveryFileDeclaresItsFoldersNamespace()
+    {
+        Assert.Equal(SourceLayers.Layer.Keys.Order(), SourceLayers.FolderNamespace.Keys.Order());
+        // A partial file (Type.Part.cs) of a class whose main file (Type.cs) lies elsewhere keeps that class's namespace.
+        var mainFiles = Scan.Namespaces.Where(n => IOPath.GetFileName(n.File).Count(c => c == '.') == 1)
+            .GroupBy(n => IOPath.GetFileNameWithoutExtension(n.File))
+            .ToDictionary(g => g.Key, g => g.Select(n => n.Namespace).ToHashSet());
+        static string[] NameParts(string file) => IOPath.GetFileName(file).Split('.');
+        var wrong = Scan.Namespaces
+            .Where(n => SourceLayers.AllowedNamespaces(n.File) is { Count: > 0 } allowed
+                        && !allowed.Any(a => n.Namespace == a || n.Namespace.StartsWith(a + ".", StringComparison.Ordinal))
+                        && !(NameParts(n.File).Length > 2 && mainFiles.TryGetValue(NameParts(n.File)[0], out var own) && own.Contains(n.Namespace)))
+            .Select(n => $"{n.File}: {n.Namespace}")
+            .ToList();
+        Assert.True(wrong.Count == 0, "Files outside their folder's namespace:\n" + string.Join("\n", wrong));
     }
 
     [Fact]

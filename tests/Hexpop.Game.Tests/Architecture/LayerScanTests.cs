@@ -30,12 +30,16 @@ public class LayerScanTests
             // member access do not count.
             Write(dir, "framework/WindowBase.cs", "public class WindowBase { object a = typeof(LauncherScene); // MainWindow\n }");
             Write(dir, "events/DailySettleWindow.cs", "class DailySettleWindow { MainWindow? m; void F() => x.MainWindow(); }");
+            // Reaching a folder by its namespace counts as well, but not the file's own namespace declaration.
+            Write(dir, "data/TextIds.cs", "using Hexpop.Game.Events;\nnamespace Hexpop.Game.Data;\nclass TextIds { object t = Hexpop.Game.AppRoot.X.Y; }");
+            Write(dir, "services/GameManager.Services.cs", "namespace Hexpop.Game.Framework;\npartial class GameManager { }");
 
             var scan = SourceLayers.Scan(dir);
 
             var found = scan.References.Where(r => SourceLayers.Breaks(r.FromFolder, r.ToFolder))
                 .Select(r => $"{r.FromType} -> {r.ToType} x{r.Count}").Order(StringComparer.Ordinal);
-            Assert.Equal(["DailySettleWindow -> MainWindow x1", "WindowBase -> LauncherScene x1"], found);
+            Assert.Equal(["DailySettleWindow -> MainWindow x1", "TextIds -> namespace Hexpop.Game.AppRoot x1", "TextIds -> namespace Hexpop.Game.Events x1",
+                "WindowBase -> LauncherScene x1"], found);
         }
         finally
         {
