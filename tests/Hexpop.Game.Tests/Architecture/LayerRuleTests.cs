@@ -60,8 +60,10 @@ public class LayerRuleTests(ITestOutputHelper output)
     public void PrintsTheFolderTable()
     {
         var folders = SourceLayers.Layer.Keys.OrderBy(f => SourceLayers.Layer[f]).ThenBy(f => f, StringComparer.Ordinal).ToList();
-        var counts = Scan.References.GroupBy(r => (r.FromFolder, r.ToFolder)).ToDictionary(g => g.Key, g => g.Sum(r => r.Count));
-        var text = new StringBuilder("from -> to: references (files x types breaking the rule)\n");
+        // Type names only, so the figures compare with a count taken before the files named their namespaces.
+        var counts = Scan.References.Where(r => !r.ToType.StartsWith("namespace ", StringComparison.Ordinal))
+            .GroupBy(r => (r.FromFolder, r.ToFolder)).ToDictionary(g => g.Key, g => g.Sum(r => r.Count));
+        var text = new StringBuilder("from -> to: type references (files x names breaking the rule)\n");
         foreach (var from in folders)
             foreach (var to in folders.Where(t => t != from))
             {
