@@ -1,4 +1,4 @@
-using Hexpop.Engine;
+using Hexpop.Game.AppRoot;
 
 namespace Hexpop.Game;
 

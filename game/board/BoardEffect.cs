@@ -1,4 +1,5 @@
 using System.Collections;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.Board;
 

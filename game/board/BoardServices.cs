@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The few framework services board objects use: sounds and the designer colours.</summary>

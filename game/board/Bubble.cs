@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The four layout values of one cell: kind, second layer, the unused third value and the overlay.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>Reads and writes level layouts: 44 integers per board row, cells at 44r + (r &amp; 1) + 2c.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The lock over a bubble: resting lock or double lock, and the two breaking steps.</summary>

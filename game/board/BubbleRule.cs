@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>Gameplay constants: unlock and introduction levels, prices, gifts and free-tool thresholds.</summary>

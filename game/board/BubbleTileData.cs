@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>A bubble as plain data: what a cell holds without any visuals.</summary>

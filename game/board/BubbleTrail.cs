@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The streak behind a flying bubble, in the colour of its kind.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>One firework of a won level, somewhere over the board, gone after three seconds.</summary>

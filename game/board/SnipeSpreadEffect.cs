@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The glow that follows a snipe bubble in its target's colour until the snipe lets it go.</summary>

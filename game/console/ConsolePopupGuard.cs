@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.DeveloperConsole;
 
 /// <summary>
@@ -29,7 +32,7 @@ public static class ConsolePopupGuard
 
     private static BubbleGame? RunningLevel(Runtime runtime)
     {
-        var level = OfferParts.LevelWindow(runtime);
+        var level = runtime.GetRegistered<UIManager>(typeof(MonoSingleton<UIManager>))?.GetVirozuDuzizarWindow();
         return level is { IsOpen: true } ? level.BubbleGame : null;
     }
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.DeveloperConsole;
 
 // The console's immediate-mode pass, once a frame while the component is enabled.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>Card event cards and tower event records.</summary>

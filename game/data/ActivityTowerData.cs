@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>One node of a tower: three event levels and its rewards.</summary>

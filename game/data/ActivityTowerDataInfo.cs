@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>One tower event and its nodes in order.</summary>

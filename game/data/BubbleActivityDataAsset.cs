@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>The bubble event path: four parallel lists, one position per event id.</summary>

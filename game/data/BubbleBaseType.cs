@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Board;
+namespace Hexpop.Game.Data;
 
 /// <summary>Bubble kinds and overlays as they appear in level layouts.</summary>
 public enum BubbleBaseType

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Data;
 

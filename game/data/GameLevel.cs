@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Data;
 

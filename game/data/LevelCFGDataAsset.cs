@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>A list of level ids and the configuration each uses.</summary>

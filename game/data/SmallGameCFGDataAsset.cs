@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Data;
 
 /// <summary>The normal levels (level n is element n - 1) and the bubble-event levels.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Data;
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The popup's template: a card with the ribbon title over a light burst, the icon anchors and the Get button.

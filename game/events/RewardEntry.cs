@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>One "type,count" entry of a reward text: type 0 is coins, 1 to 4 the tools of <see cref="ToolType"/>.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The icons of reward types, in type order: coins, bomb, lightning, rainbow, rocket.</summary>

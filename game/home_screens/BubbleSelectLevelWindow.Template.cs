@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The map's template: the scrolling road under a top bar (coins, current level, settings) and a

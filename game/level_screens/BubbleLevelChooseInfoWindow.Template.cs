@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 // The level popup's template: a framed card with a ribbon title, three big stars, the shot count

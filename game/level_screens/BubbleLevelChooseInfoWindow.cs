@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The popup before a level: its number, the stars earned, the shots, a hard or normal look, and Start.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The map's settings popup: sound, music and vibration switches and the version.</summary>
@@ -25,8 +29,8 @@ public partial class BubbleLevelChooseSeetingWindow : WindowBase
         ScreenParts.SetText(txt_Title, TextIds.SettingsTitle);
         // The save tree may have been replaced since the window was made: read the live record.
         settingData = SettingSwitches.Live;
-        SettingSwitches.InitIcons(icons, settingData, OnClickIcon);
+        SettingIcons.InitIcons(icons, settingData, OnClickIcon);
     }
 
-    public void OnClickIcon(int index, bool isOpen) => SettingSwitches.Apply(index, isOpen, SettingSwitches.FromMap);
+    public void OnClickIcon(int index, bool isOpen) => SettingIcons.Apply(index, isOpen, SettingSwitches.FromMap);
 }

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The pause window of a running level: continue, restart, quit to the map, and the three switches.</summary>
@@ -42,13 +46,13 @@ public partial class BubbleSettingWindow : WindowBase
         ScreenParts.SetText(txt_Quit, TextIds.PauseQuit);
         // The save tree may have been replaced since the window was made: read the live record.
         settingData = SettingSwitches.Live;
-        SettingSwitches.InitIcons(icons, settingData, OnClickIcon);
+        SettingIcons.InitIcons(icons, settingData, OnClickIcon);
     }
 
     /// <summary>Nothing calls it: the pause window reports its showing through here when asked.</summary>
     public void Point_Show() => PagePoint.Show("setting", "window", "show", ("from", SettingSwitches.FromPause));
 
-    public void OnClickIcon(int index, bool isOpen) => SettingSwitches.Apply(index, isOpen, SettingSwitches.FromPause);
+    public void OnClickIcon(int index, bool isOpen) => SettingIcons.Apply(index, isOpen, SettingSwitches.FromPause);
 
     public void OnCLoseWindow()
     {

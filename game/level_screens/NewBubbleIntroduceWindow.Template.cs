@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 // The introduction's template: the new bubble on a burst of light, its name, what it does, and OK.

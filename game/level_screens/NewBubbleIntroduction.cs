@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The levels that first show a new bubble kind, with the icon and texts that introduce it.</summary>

@@ -1,10 +1,12 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 /// <summary>
 /// The ads and page-analytics facade behind <c>GameManager.sdkMgr</c>. The ads half (its own file)
 /// forwards to the ad policy; the page events go to the analytics sink. Every call returns at once.
 /// </summary>
-public partial class SDKManager
+public partial class SDKManager : IGameAds
 {
     // Page events: built in full and handed to the runtime's analytics sink (by default it does nothing).
 

@@ -1,10 +1,12 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 /// <summary>
 /// Device tools: vibration and messages from the device plugin. On a desktop the plugin is a
 /// stand-in that records each request; a failing plugin call never reaches the caller.
 /// </summary>
-public class ToolManager
+public class ToolManager : IGameDevice
 {
     public const string AndroidCallBackPrefix = "AndroidCallBcak-->";
     public const string DefaultPackageName = "com.hexpop.game";

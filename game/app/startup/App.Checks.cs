@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Data;
+
+namespace Hexpop.Game.AppRoot;
 
 public partial class App
 {

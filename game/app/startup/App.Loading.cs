@@ -1,4 +1,9 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using AssetNames = Hexpop.Game.Framework.AssetNames;
+
+namespace Hexpop.Game.AppRoot;
 
 public partial class App
 {

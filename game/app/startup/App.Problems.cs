@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Framework;
+using ZopTool.Utils;
+
+namespace Hexpop.Game.AppRoot;
 
 public partial class App
 {

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Framework;
+namespace Hexpop.Game.AppRoot;
 
 public partial class App
 {

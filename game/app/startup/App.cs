@@ -1,4 +1,8 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using AssetNames = Hexpop.Game.Framework.AssetNames;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>
 /// The launcher: shows a timed progress bar, loads the configuration and the texts, requests scene

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 
-namespace Hexpop.Game.Data;
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>
 /// Checks the loaded configuration and texts: the level layouts, the sounds the audio table names,

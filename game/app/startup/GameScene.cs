@@ -1,4 +1,7 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>
 /// Scene "Game": records the login day, opens the frontier level, starts the music, and asks for an

@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Framework;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>Scene "Game": the window registry over a background, its five layers and the flash, the pools and the scene component.</summary>
 public static class GameSceneLayout
@@ -24,6 +26,6 @@ public static class GameSceneLayout
 
         new GameObject(rt, nameof(PoolManager)).AddComponent<PoolManager>();
         new GameObject(rt, nameof(GameScene)).AddComponent<GameScene>();
-        new GameObject(rt, nameof(Hexpop.Game.Events.GameTimeAndSourceManager)).AddComponent<Hexpop.Game.Events.GameTimeAndSourceManager>();
+        new GameObject(rt, nameof(GameTimeAndSourceManager)).AddComponent<GameTimeAndSourceManager>();
     }
 }

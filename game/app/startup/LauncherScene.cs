@@ -1,19 +1,23 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>The scene the game starts in: the game root, the content updater and the launcher screen.</summary>
 public static class LauncherScene
 {
     public const string Address = "Launcher";
     public const string Background = "UI_LaunchBg";
-    public const string BarBack = "UI_LoadBarBg";
-    public const string BarFill = "UI_LoadBarFill";
+    public const string BarBack = SceneParts.LoadBarBack;
+    public const string BarFill = SceneParts.LoadBarFill;
 
     public static void Build(Scene scene)
     {
         var rt = Runtime.Current;
         var root = new GameObject(rt, nameof(GameManager));
         root.AddComponent<CFGMananger>();
-        root.AddComponent<GameManager>().obj_DebugLogCanvans = DebugLogCanvans.Template;
+        root.AddComponent(new GameManager { wiring = new GameRootWiring() }).obj_DebugLogCanvans = DebugLogCanvans.Template;
 
         new GameObject(rt, nameof(DownLoadMananager)).AddComponent<DownLoadMananager>();
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Framework;
 
 // The rewards popup, the daily sign-in and the daily tasks.

@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The rating prompt and the home settings window.

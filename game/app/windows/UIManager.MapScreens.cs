@@ -1,3 +1,6 @@
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The level map and the popups around a level.

@@ -1,3 +1,6 @@
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Framework;
 
 // One getter per window class, each a single call of GetWindow with its template name:

@@ -1,4 +1,10 @@
-namespace Hexpop.Game.Framework;
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+using AssetNames = Hexpop.Game.Framework.AssetNames;
+
+namespace Hexpop.Game.AppRoot;
 
 /// <summary>Every window template, by template name. A new window adds its line here.</summary>
 public static class WindowTemplates

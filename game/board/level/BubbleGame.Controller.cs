@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 // The bubbles hold the running level as their controller: sprites, board space and the factory.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The rainbow: clears the bottom bubbles of the colours around its cell, in waves.</summary>

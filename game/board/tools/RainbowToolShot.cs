@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Board;
 
 /// <summary>The rainbow: the bubbles of the colours around it go in timed waves, nearest first.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.DeveloperConsole;
 
 /// <summary>What the spare console rows share: the data manager they change, a typed id and the last message.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.DeveloperConsole;
 
 /// <summary>A spare row nothing creates: opens a typed normal level in the level window; its second button calls the empty opener.</summary>

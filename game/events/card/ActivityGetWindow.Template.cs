@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The completed card's reward: the ribbon title over the picture, the two counts and Collect.

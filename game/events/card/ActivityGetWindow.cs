@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The reward of a completed card: its picture, the undo and hint counts, fireworks and Collect.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>

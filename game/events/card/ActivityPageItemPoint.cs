@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The page dot of the paged popups: one look when its page shows, another otherwise.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The rules popup: a card with three picture pages (pick a piece, reveal the picture, unlock the next card),

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The card event's rules: three swiped pages with dots, a finger showing the tap, Next and then End.</summary>

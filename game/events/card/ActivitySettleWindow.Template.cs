@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The chip level's result: a piece under a glow (with an opened lock for a win), the line, and the buttons.

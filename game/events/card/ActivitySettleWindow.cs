@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The result of one chip level: a win leads back into the card's chip-won sequence, a loss offers another try or the card.</summary>

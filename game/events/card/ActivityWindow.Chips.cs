@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 // Back from a chip level: the won chip fades away and may complete the card; a lost one is re-selected.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The card pages and the carousel: three recycled pages, the middle one shows the card of nowPage.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 // The card event window's analytics.

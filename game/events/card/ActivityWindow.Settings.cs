@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 // The settings button: the shared settings window with the tutorial above and a plain close below.
@@ -13,7 +16,7 @@ public partial class ActivityWindow
     /// <summary>The upper settings button: the tutorial.</summary>
     private void SettingsTutorial()
     {
-        NewGuideWindow.StartNewGuide();
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
         CardEventServices.Click(runtime);
     }

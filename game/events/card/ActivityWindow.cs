@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>

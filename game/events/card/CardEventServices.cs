@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>What the card event screens need of the game's services, found through the runtime so they also run in a bare test scene.</summary>

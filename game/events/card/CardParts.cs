@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>Template pieces the card event windows share.</summary>

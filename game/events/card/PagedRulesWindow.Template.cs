@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The frame both rules popups share: the card with its ribbon and title, and the clipped page area that takes the swipe.

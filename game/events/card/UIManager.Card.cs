@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Framework;
 
 // The card event window and its popups.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The trophy popup: rays behind the month's cup, the line naming the month and the Collect button.

@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>Announces the trophy of a month whose every daily challenge is done.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The result popup: the medal filling over its grey shape, the progress or finished lines, the box and the buttons.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The welcome popup: two pages under a mask (the third panel waits off to the left), the page dots and Continue.

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>Introduces the daily challenge in two swipeable pages, the first time the calendar tab is chosen.</summary>

@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>One page of the bubble event path: five level nodes joined by four roads.</summary>

@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 // The node animations of a path step: the won node gets its tick and the next node lights up.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The node of the path: dark and bright bubbles, the level label on each, "Complete", the rocket of the current level and the tick.</summary>

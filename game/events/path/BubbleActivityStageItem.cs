@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The marker of a stage reward (after levels 5, 10 and 15): a gift that lights up with a tick.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // One step of the path, from the animated position A to the won position L: a node inside a page,

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The path's template: three full-screen pages of five nodes winding upwards, the stage markers,

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The introduction popup: the event's picture, a title, what the event is, and Join.

@@ -1,3 +1,8 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The bubble event's introduction, shown once per event to a player who has reached its entry level.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>What the bubble path needs of a bubble event: fifteen event levels that exist and three stage reward texts.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Framework;
 
 // The bubble event: its path and its introduction.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The sign-in's template: six day cards in two rows, the wide day-7 card, and the claim buttons.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>Builds the sign-in icon (a calendar button with its badge and line) under a screen that wants one.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>One of days 1 to 6 of the sign-in: its reward, its day label, and the tick once claimed.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The picture of a task's kind: a colour bubble, any bubble, a tool, levels or stars with their count.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 // The detail window's refresh: the same task, markers and reward as the panel shows.

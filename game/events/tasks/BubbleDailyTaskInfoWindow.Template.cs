@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The detail window's template: the box on top, the line about it, the task, the numbered markers, Start.

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>
@@ -134,7 +138,7 @@ public sealed partial class BubbleDailyTaskInfoWindow : WindowBase
         var index = (dailyTaskData ??= DailyTasks.Record(runtime)).currentTaskIndex;
         GameManager.Instance?.OpenNormalBubbleGame();
         CloseWindow();
-        DailyTasks.Map?.CloseWindow();
+        UIManager.Instance?.GetBubbleSelectLevelWindow()?.CloseWindow();
         Point_ClickStartGame(index);
     }
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The progress gathered during play runs into the fill; a task it completes pays out and the chain moves on.
@@ -16,7 +19,7 @@ public sealed partial class BubbleDailyTaskTopWindow
             action?.Invoke();
             return;
         }
-        DailyTasks.Map?.ChangeRaycastState(false);
+        UIManager.Instance?.GetBubbleSelectLevelWindow()?.ChangeRaycastState(false);
         isPlayingAni = true;
         if (btn_Task is not null) btn_Task.interactable = false;
         int total = record.plusCount + record.currentTaskProgress;
@@ -36,14 +39,14 @@ public sealed partial class BubbleDailyTaskTopWindow
         record.PlusTaskCount();
         if (!taskDone)
         {
-            DailyTasks.Map?.ChangeRaycastState(true);
+            UIManager.Instance?.GetBubbleSelectLevelWindow()?.ChangeRaycastState(true);
             action?.Invoke();
             isPlayingAni = false;
             return;
         }
         // Progress past the target is dropped with the finished task.
         record.FinishTask();
-        DailyTasks.Map?.ChangeRaycastState(true);
+        UIManager.Instance?.GetBubbleSelectLevelWindow()?.ChangeRaycastState(true);
         var reward = currentTaskReward;
         var finalReward = currentDayFinalReward;
         var popup = UIManager.Instance?.GetBubbleGetRewardWindow();
@@ -68,7 +71,7 @@ public sealed partial class BubbleDailyTaskTopWindow
     {
         var record = dailyTaskData ??= DailyTasks.Record(runtime);
         Point_ShowWindow(record.currentTaskIndex);
-        DailyTasks.Map?.FlashWindow();
+        UIManager.Instance?.GetBubbleSelectLevelWindow()?.FlashWindow();
         action?.Invoke();
         isPlayingAni = false;
     }
@@ -88,7 +91,7 @@ public sealed partial class BubbleDailyTaskTopWindow
             }
             popup.OpenWindow([finalReward, (Action)(() =>
             {
-                DailyTasks.Map?.FlashWindow();
+                UIManager.Instance?.GetBubbleSelectLevelWindow()?.FlashWindow();
                 isPlayingAni = false;
             })]);
         };

@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>A map-side gate: while daily tasks are locked it runs the caller's action at once, otherwise it keeps it.</summary>

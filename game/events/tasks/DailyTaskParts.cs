@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The template pieces both task windows share: the kind icon, the markers, the progress bar.</summary>

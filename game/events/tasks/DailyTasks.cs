@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>What the daily-task pieces share: the live task record and the crediting of a task's reward.</summary>
@@ -13,6 +16,4 @@ internal static class DailyTasks
         var player = ScreenServices.Player(runtime);
         RewardText.Credit(player, reward, player.nowPlayLevel, RewardReason);
     }
-
-    public static BubbleSelectLevelWindow? Map => UIManager.Instance?.GetBubbleSelectLevelWindow();
 }

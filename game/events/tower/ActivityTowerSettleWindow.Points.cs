@@ -1,3 +1,6 @@
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 // The result window's analytics: the node order (1-based) and the level just played.

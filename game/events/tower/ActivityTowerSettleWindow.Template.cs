@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The tower result popup: the finish picture, the card under its four covers, the line, the buttons.

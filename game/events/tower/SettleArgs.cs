@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>The tower result window's thirteen opening arguments, read without trusting their types.</summary>

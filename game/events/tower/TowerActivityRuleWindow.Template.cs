@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The rules popup: a card with the title, three sliding pages under a clip, the dots, Next and End.

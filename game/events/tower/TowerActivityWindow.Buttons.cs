@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 // Back, Play, the nodes, rules and settings, and the window's analytics points.

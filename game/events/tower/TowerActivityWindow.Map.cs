@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Events;
 
 // The map: nodes placed on the template's anchors, the wave on the current node, the scroll rule

@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Events;
 
 // The settings popup of the event: the upper button starts the tutorial, the lower one only closes.
@@ -9,7 +12,7 @@ public partial class TowerActivityWindow
 
     private static void SettingsTutorial()
     {
-        NewGuideWindow.StartNewGuide();
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("setting", "content", "tutorial");
     }
 }

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 // The tower map's template: sky and ground pieces, the scroll view whose content holds the map's

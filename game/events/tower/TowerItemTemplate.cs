@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Events;
 
 /// <summary>Node templates of the tower map: a plain node and the larger gift node at the top.</summary>

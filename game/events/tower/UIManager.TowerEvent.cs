@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Framework;
 
 // The tower event: its map, rules and level result.

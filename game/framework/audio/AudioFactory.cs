@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Framework;
 
 /// <summary>Turns sound ids into clip handles through the audio table of the configuration.</summary>

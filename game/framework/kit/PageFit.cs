@@ -1,4 +1,4 @@
-namespace Hexpop.Game.Events;
+namespace Hexpop.Game.Framework;
 
 /// <summary>Scales a page body laid out for a fixed design size down so it fits a shorter parent.</summary>
 public sealed class PageFit : Component

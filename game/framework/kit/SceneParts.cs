@@ -3,6 +3,10 @@ namespace Hexpop.Game.Framework;
 /// <summary>Small builders for the objects the code-built scenes are made of.</summary>
 public static class SceneParts
 {
+    /// <summary>The loading bar's sprites, shared by the launcher and the content updater's view.</summary>
+    public const string LoadBarBack = "UI_LoadBarBg";
+    public const string LoadBarFill = "UI_LoadBarFill";
+
     public static GameObject Child(Runtime runtime, string name, Transform parent, Vector2 position, Vector2 size)
     {
         var go = new GameObject(runtime, name, parent);

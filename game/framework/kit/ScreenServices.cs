@@ -1,4 +1,6 @@
-namespace Hexpop.Game.LevelScreens;
+using Hexpop.Game.Data;
+
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// What the level screens need of the game's services (save data, texts, sounds), found through the

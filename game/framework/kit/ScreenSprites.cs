@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text.Json;
 
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>
 /// Sprites of the content folder read at once by name (templates are built in one go). Sizes come from

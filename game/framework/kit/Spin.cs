@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>Turns its object slowly, for the light burst behind an introduced bubble.</summary>
 internal sealed class Spin : Component

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>Small builders for the code-made templates of the level screens (design pixels, y up).</summary>
 internal static class UiKit

@@ -1,4 +1,4 @@
-namespace Hexpop.Game.LevelScreens;
+namespace Hexpop.Game.Framework;
 
 /// <summary>A button of the level screens that sinks a little while held and springs back on release.</summary>
 public class VirozuDuzizarButtonEffect : Button

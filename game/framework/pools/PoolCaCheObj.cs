@@ -1,4 +1,5 @@
 using System.Collections;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Framework;
 

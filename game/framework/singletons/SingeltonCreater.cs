@@ -1,4 +1,3 @@
-
 namespace Hexpop.Game.Framework;
 
 /// <summary>

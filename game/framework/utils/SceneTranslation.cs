@@ -1,3 +1,5 @@
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Framework;
 
 /// <summary>Loads a scene in single mode; a failure is logged, never thrown.</summary>

@@ -1,4 +1,4 @@
-// Kept out of the project-wide namespaces so it never hides System.IO.Path: refer to it as AssetNames.Path.
+// Its own namespace, so it never hides System.IO.Path: refer to it as AssetNames.Path.
 namespace Hexpop.Game.Framework.AssetNames;
 
 /// <summary>Names of window templates, scenes and configuration assets.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The pieces the dialogs share: their card with a ribbon title, a message and wide buttons.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>Dialog labels filled from a boxed text id of the opening's arguments.</summary>

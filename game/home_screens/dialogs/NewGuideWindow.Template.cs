@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The tutorial: how a shot works in three pictured lines, and Back.

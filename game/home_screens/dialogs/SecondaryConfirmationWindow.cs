@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>A yes/no dialog: title, content and confirm label by text id; the confirm button runs the opener's action.</summary>

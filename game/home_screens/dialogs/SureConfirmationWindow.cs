@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>A yes/no dialog whose Cancel button darkens while it is held.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The reward box, the tutorial and the dialogs.
@@ -6,6 +8,9 @@ public partial class UIManager
     public RewardsGetWindow? GetRewardsGetWindow() => GetWindow<RewardsGetWindow>(AssetNames.Path.rewardsWindow);
 
     public NewGuideWindow? GetNewGuideWindow() => GetWindow<NewGuideWindow>(AssetNames.Path.newGuideWindowPath);
+
+    /// <summary>The tutorial as the screens of other folders start it (<see cref="NewGuideWindow.StartNewGuide"/>).</summary>
+    public void StartNewGuide() => NewGuideWindow.StartNewGuide();
 
     public SecondaryConfirmationWindow? GetSecondaryConfirmationWindow() =>
         GetWindow<SecondaryConfirmationWindow>(AssetNames.Path.secondaryConfirmationWindow);

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 public sealed partial class WithoutNetworkWindow

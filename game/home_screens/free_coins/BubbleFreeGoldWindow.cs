@@ -1,3 +1,9 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>Offers 100 coins for a rewarded video wherever the player runs short of coins.</summary>

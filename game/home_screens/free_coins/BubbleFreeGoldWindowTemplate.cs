@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The free-coins window's template: the coin pile on its rays, the line, the video button and the balance.</summary>

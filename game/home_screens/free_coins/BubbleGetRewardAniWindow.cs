@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>Coins granted elsewhere fly as one coin with its amount into the coin counter. Grants nothing itself.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The coin fly's template: a light veil, the balance as the flight's target, the coin and its amount.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The Awards tab: the calendar's months with their trophies, or the postcards finished in events.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The awards page built in code: two sub-tab buttons over a month grid or a postcard grid.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>One month on the awards page: its cup (greyed until every day is done), date and completed days.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.HomeScreens;
 

@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 public sealed partial class HomeUIPage

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The windows of other screens that the home page opens.

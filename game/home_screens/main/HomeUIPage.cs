@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The Home tab: today's daily-challenge card, the event card with its countdown, Play, gifts and settings.</summary>

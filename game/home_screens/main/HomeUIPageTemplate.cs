@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>The home page built in code: the title, today's challenge card, the event card, Play, gifts and settings.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The jump prompt: the whole backdrop is Back; a card with the picture, two lines and the jump button.

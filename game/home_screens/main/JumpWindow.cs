@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>A small prompt inviting the player into the running event (or the daily challenge).</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The main window's template: the background, the three pages and the bottom bar with its tab buttons.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>One button of the main window's bottom bar: its chosen and resting looks and its touch area.</summary>

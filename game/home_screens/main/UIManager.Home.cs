@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The main window and its prompt.

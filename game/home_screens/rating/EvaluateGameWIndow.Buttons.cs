@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.HomeScreens;
 
 public partial class EvaluateGameWIndow

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The rating prompt's template: one card, three panels on it (stars, advice, thanks), one shown at a time.

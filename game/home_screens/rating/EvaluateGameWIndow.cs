@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.HomeScreens;
 
 /// <summary>

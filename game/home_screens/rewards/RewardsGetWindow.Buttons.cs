@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.HomeScreens;
 
 // Collect runs the opener's action; Collect x2 runs it once per reward entry after a watched video.

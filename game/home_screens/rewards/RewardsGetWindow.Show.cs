@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The opening: the lid flies off, the ribbons burst, the rewards rise to their places, the buttons come.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The reward box's template: title, the box with its lid, the streamer burst, the icon places, the card and the buttons.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.HomeScreens;
 
 // The home settings' template: three switch rows (picture, name, sliding knob) and the opener's two buttons.

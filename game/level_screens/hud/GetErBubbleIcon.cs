@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>

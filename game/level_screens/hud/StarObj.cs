@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>One star of the score bar: it pops up, flies into its slot, plays there and settles into a glow.</summary>

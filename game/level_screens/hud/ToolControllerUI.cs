@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The four tool buttons beside the launcher: bomb first, rocket last.</summary>

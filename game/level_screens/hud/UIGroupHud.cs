@@ -1,4 +1,6 @@
-namespace Hexpop.Game.Board;
+using Hexpop.Game.Board;
+
+namespace Hexpop.Game.LevelScreens;
 
 /// <summary>
 /// The level's display calls forwarded to the heads-up display, its tool bar and its two extra-shot

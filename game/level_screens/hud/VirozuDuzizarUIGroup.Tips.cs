@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 public sealed partial class VirozuDuzizarUIGroup

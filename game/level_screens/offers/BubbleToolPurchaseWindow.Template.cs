@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The tool shop's template: the tool large on its rays, what it does, the price button and the balance.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>Sells one tool for coins when the player taps a tool of which none is owned.</summary>
@@ -34,7 +38,7 @@ public sealed class BubbleToolPurchaseWindow : WindowBase
             return;
         }
         runtime.Log.Warning($"tool shop: cannot sell {tool}");
-        var game = OfferParts.RunningGame(runtime);
+        var game = LevelOffers.RunningGame(runtime);
         if (game is not null) game.isOpenUI = false;
     }
 
@@ -84,7 +88,7 @@ public sealed class BubbleToolPurchaseWindow : WindowBase
     public override void CloseWindow()
     {
         base.CloseWindow();
-        var game = OfferParts.RunningGame(runtime);
+        var game = LevelOffers.RunningGame(runtime);
         if (game is not null) game.isOpenUI = false;
     }
 
@@ -92,20 +96,20 @@ public sealed class BubbleToolPurchaseWindow : WindowBase
     {
         if (!IsOpen || bought || ToolShopEntry.Of(nowPurchToolType) is not { } entry) return;
         LevelFlow.Click(runtime, "tool", "content", "get", ("tool", entry.analyticsName));
-        string realId = OfferParts.RunningGame(runtime)?.GetNowGameLevelID() ?? "";
+        string realId = LevelOffers.RunningGame(runtime)?.GetNowGameLevelID() ?? "";
         int level = ExtensionTool.StringToInt(realId);
-        if (!OfferParts.TrySpend(runtime, entry.price, level, entry.CoinReason))
+        if (!LevelOffers.TrySpend(runtime, entry.price, level, entry.CoinReason))
         {
-            OfferParts.OpenFreeCoins(runtime, OnAddGoldEnd, realId);
+            LevelOffers.OpenFreeCoins(runtime, OnAddGoldEnd, realId);
             return;
         }
         bought = true;
-        ScreenServices.PlayAudio(runtime, OfferParts.BuySound);
+        ScreenServices.PlayAudio(runtime, LevelOffers.BuySound);
         ShowCoins();
         ScreenServices.Player(runtime).AddTool(nowPurchToolType, 1, level, ToolReason);
         CloseWindow();
         onBuySuc?.Invoke(nowPurchToolType);
-        OfferParts.CountCoinsSpent(runtime, entry.price);
+        LevelOffers.CountCoinsSpent(runtime, entry.price);
     }
 
     public void OnWindowClose()

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The coin icon's offer: the shots it gives, their line, the price button and the balance.</summary>

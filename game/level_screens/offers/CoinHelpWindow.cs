@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The coin icon's offer during play: 10 more shots for 150 coins.</summary>
@@ -35,8 +39,8 @@ public sealed class CoinHelpWindow : WindowBase
         bubbleGame = par.Length > 0 ? (BubbleGame?)par[0] : null;
         openedFor = bubbleGame?.attempt ?? -1;
         bought = false;
-        OfferParts.PopIn(_mainObj, OfferParts.PopSeconds);
-        OfferParts.ShowShotOffer(runtime, txt_Title, txt_Des, txt_Get, txt_Shots, Shots, LevelId);
+        OfferParts.PopIn(_mainObj, LevelOffers.PopSeconds);
+        LevelOffers.ShowShotOffer(runtime, txt_Title, txt_Des, txt_Get, txt_Shots, Shots, LevelId);
         base.OpenWindow(par);
         ShowCoins();
     }
@@ -52,18 +56,18 @@ public sealed class CoinHelpWindow : WindowBase
     public void OnClickGet()
     {
         if (!IsOpen || bought || bubbleGame is null || bubbleGame.attempt != openedFor || bubbleGame.isGameOver) return;
-        if (!OfferParts.TrySpend(runtime, Price, ExtensionTool.StringToInt(LevelId), CoinReason))
+        if (!LevelOffers.TrySpend(runtime, Price, ExtensionTool.StringToInt(LevelId), CoinReason))
         {
-            OfferParts.OpenFreeCoins(runtime, OnAddGoldEnd, LevelId);
+            LevelOffers.OpenFreeCoins(runtime, OnAddGoldEnd, LevelId);
             return;
         }
         bought = true;
         ShowCoins();
         bubbleGame.seeAdAdd10BubbleCount++;
         bubbleGame.shooter?.OnAddBubbleStep(Shots);
-        ScreenServices.PlayAudio(runtime, OfferParts.ShotsGrantedSound);
+        ScreenServices.PlayAudio(runtime, LevelOffers.ShotsGrantedSound);
         CloseWindow();
-        OfferParts.CountCoinsSpent(runtime, Price);
+        LevelOffers.CountCoinsSpent(runtime, Price);
     }
 
     public void OnClickClose()

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The advertisement icon's offer: the shots it gives, their line and the video button.</summary>

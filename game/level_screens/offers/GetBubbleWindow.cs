@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The advertisement icon's offer during play: 3 more shots for a rewarded video.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The out-of-shots offer's template: the video revive above the coin revive, each showing what it gives.</summary>

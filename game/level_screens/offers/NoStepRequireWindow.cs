@@ -1,3 +1,8 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>
@@ -70,7 +75,7 @@ public sealed class NoStepRequireWindow : WindowBase
         gameID = nowGame?.GetNowGameLevelID() ?? "";
         openedFor = nowGame?.attempt ?? -1;
         revived = false;
-        OfferParts.PopIn(_mainObj, OfferParts.PopSeconds);
+        OfferParts.PopIn(_mainObj, LevelOffers.PopSeconds);
         ScreenServices.SetText(txt_Title, TextIds.OutOfShots);
         // A rocket the player cannot use yet is not sold: the coins then buy the shots alone, and say so.
         buyRockets = BubbleRule.IsToolLocked(ToolType.Rocket, LevelFlow.Frontier(runtime)) ? 0 : BuyRockets;
@@ -115,9 +120,9 @@ public sealed class NoStepRequireWindow : WindowBase
     {
         if (!CanRevive()) return;
         int level = ExtensionTool.StringToInt(gameID);
-        if (!OfferParts.TrySpend(runtime, Price, level, CoinReason))
+        if (!LevelOffers.TrySpend(runtime, Price, level, CoinReason))
         {
-            OfferParts.OpenFreeCoins(runtime, OnAddGoldEnd, gameID);
+            LevelOffers.OpenFreeCoins(runtime, OnAddGoldEnd, gameID);
             return;
         }
         revived = true;
@@ -126,7 +131,7 @@ public sealed class NoStepRequireWindow : WindowBase
         onAddBubbleCount?.Invoke(BuyShots, buyRockets);
         CloseAfterRevive();
         StatisticsManager.Instance.addReviveTimes(gameID);
-        OfferParts.CountCoinsSpent(runtime, Price);
+        LevelOffers.CountCoinsSpent(runtime, Price);
     }
 
     public void OnClickClose()

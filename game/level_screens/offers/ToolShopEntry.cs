@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>One tool of the shop: its analytics name, price in coins and texts.</summary>

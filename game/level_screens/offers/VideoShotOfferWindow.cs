@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>
@@ -38,8 +41,8 @@ public abstract class VideoShotOfferWindow : WindowBase
         bubbleGame = par.Length > 0 ? par[0] as BubbleGame : null;
         openedFor = bubbleGame?.attempt ?? -1;
         granted = false;
-        OfferParts.PopIn(_mainObj, OfferParts.PopSeconds);
-        OfferParts.ShowShotOffer(runtime, txt_Title, txt_Des, txt_Get, txt_Shots, ShotCount, LevelId);
+        OfferParts.PopIn(_mainObj, LevelOffers.PopSeconds);
+        LevelOffers.ShowShotOffer(runtime, txt_Title, txt_Des, txt_Get, txt_Shots, ShotCount, LevelId);
         base.OpenWindow(par);
     }
 
@@ -68,7 +71,7 @@ public abstract class VideoShotOfferWindow : WindowBase
         var game = bubbleGame!;
         game.seeAdAdd10BubbleCount++;
         game.shooter?.OnAddBubbleStep(ShotCount);
-        ScreenServices.PlayAudio(runtime, OfferParts.ShotsGrantedSound);
+        ScreenServices.PlayAudio(runtime, LevelOffers.ShotsGrantedSound);
         CloseWindow();
     }
 

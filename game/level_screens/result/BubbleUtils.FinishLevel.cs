@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Board;
 
 public static partial class BubbleUtils
@@ -6,7 +9,7 @@ public static partial class BubbleUtils
     public static void FinishLevel(int level, int score, int stars)
     {
         var runtime = Runtime.Current;
-        FinishLevel(Hexpop.Game.LevelScreens.ScreenServices.Player(runtime), Hexpop.Game.LevelScreens.ScreenServices.Levels(runtime), level, score, stars);
+        FinishLevel(ScreenServices.Player(runtime), ScreenServices.Levels(runtime), level, score, stars);
     }
 
     /// <summary>Best score and stars only ever rise, and the frontier never moves back.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The arithmetic of the spare-shot bonus and fireworks at the end of a cleared board.</summary>

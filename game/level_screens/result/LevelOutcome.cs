@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>What the end windows read of the running level when they open.</summary>

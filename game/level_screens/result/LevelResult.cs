@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>

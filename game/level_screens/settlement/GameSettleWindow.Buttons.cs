@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 public sealed partial class GameSettleWindow
@@ -30,7 +33,7 @@ public sealed partial class GameSettleWindow
     {
         CloseWindow();
         ScreenServices.PlayAudio(runtime, ClickSound);
-        NewGuideWindow.StartNewGuide(false, false, false);
+        UIManager.Instance?.StartNewGuide();
         PagePoint.Click("end_guide", "content", "restart");
     }
 

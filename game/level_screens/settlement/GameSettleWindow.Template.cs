@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 // The settlement window's template: the finished picture on its glow, the reward panel with its box, and

@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>
@@ -142,8 +147,8 @@ public sealed partial class GameSettleWindow : WindowBase
     {
         yield return new WaitSeconds(RewardDelaySeconds);
         rewardRoutine = null;
-        UIManager.Instance?.GetRewardsGetWindow()?.OpenWindow([new Dictionary<int, int> { [RewardsGetWindow.CoinKey] = BoxCoins },
-            (Action)OpenGiveScoreWindow, RewardsGetWindow.OpenType.normal]);
+        // Key 0 is the coins; without an opening type the box opens as a normal one.
+        UIManager.Instance?.GetRewardsGetWindow()?.OpenWindow([new Dictionary<int, int> { [0] = BoxCoins }, (Action)OpenGiveScoreWindow]);
         img_BoxOpen?.gameObject.Show();
         img_Box?.gameObject.Hide();
         ShowEndButtons();

@@ -1,3 +1,5 @@
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Framework;
 
 // The level-settlement window and the ten-shot video offer: made on request, opened by nothing on the level road.

@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The walls a shot bounces off and stops at, inside the board container (they scroll with it).</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The fail window's template: a popup that drops in with the level, the reason and two retries.</summary>

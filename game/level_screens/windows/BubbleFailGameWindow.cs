@@ -1,4 +1,7 @@
 using System.Collections;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.LevelScreens;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.LevelScreens;
 

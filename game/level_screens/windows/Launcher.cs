@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.LevelScreens;
 
 /// <summary>The launcher of the in-level window: the two slots, the swap and cancel buttons and the shots left.</summary>

@@ -1,3 +1,8 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.LevelScreens;
 
 public sealed partial class VirozuDuzizarWindow : ILevelHost

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 public sealed partial class AdNotReadyWindow

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Services;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Framework;
 
 public partial class UIManager

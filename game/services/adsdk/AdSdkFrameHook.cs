@@ -1,5 +1,3 @@
-using Hexpop.Engine;
-
 namespace Hexpop.AdSdk;
 
 /// <summary>Gives the SDK a beat from the engine loop: load reports, and the frame-pump delivery.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Text;
-using Hexpop.Engine;
 
 namespace Hexpop.AdSdk;
 

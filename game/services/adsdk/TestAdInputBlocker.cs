@@ -1,5 +1,3 @@
-using Hexpop.Engine;
-
 namespace Hexpop.AdSdk;
 
 /// <summary>

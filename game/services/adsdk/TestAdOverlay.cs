@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Hexpop.Engine;
 
 namespace Hexpop.AdSdk;
 

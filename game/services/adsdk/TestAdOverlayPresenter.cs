@@ -1,5 +1,3 @@
-using Hexpop.Engine;
-
 namespace Hexpop.AdSdk;
 
 /// <summary>Shows each ad as the full-screen test overlay, on the main thread.</summary>

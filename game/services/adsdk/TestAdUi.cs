@@ -1,6 +1,3 @@
-using System.Numerics;
-using Hexpop.Engine;
-
 namespace Hexpop.AdSdk;
 
 /// <summary>Small builders for the SDK's own screens, drawn with the engine's UI on a canvas above the game.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 /// <summary>The running level's analytics hooks: its click events and the out-of-shots miss and revive.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Services;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Services;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Services;
 
 // The view's template: a dimmed screen, a framed bar near the bottom and the text above it.
@@ -24,10 +26,10 @@ public partial class AssetUpdaterView
         dim.color = Dim;
 
         var bar = SceneParts.Child(runtime, "Bar", content.transform, new Vector2(0, -560), new Vector2(780, 64));
-        SceneParts.Picture(bar, LauncherScene.BarBack, BarBack, ImageType.Sliced);
+        SceneParts.Picture(bar, SceneParts.LoadBarBack, BarBack, ImageType.Sliced);
         var fillArea = SceneParts.Child(runtime, "FillArea", bar.transform, Vector2.Zero, new Vector2(756, 40));
         var fill = SceneParts.Stretched(runtime, "Fill", fillArea.transform);
-        SceneParts.Picture(fill, LauncherScene.BarFill, BarFill, ImageType.Sliced);
+        SceneParts.Picture(fill, SceneParts.LoadBarFill, BarFill, ImageType.Sliced);
         var slider = bar.AddComponent<Slider>();
         slider.fillRect = fill.transform;
         slider.interactable = false;

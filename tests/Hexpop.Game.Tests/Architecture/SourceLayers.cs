@@ -4,8 +4,9 @@ using IOPath = System.IO.Path;
 namespace Hexpop.Game.Tests.Architecture;
 
 /// <summary>
-/// Reads game/ as folders of source: which top folder declares each type, and which of those types each
-/// file names. Partial types belong to the folder of their main file (the one named after the type).
+/// Reads game/ as folders of source: which top folder declares each type, which of those types and which
+/// folders' namespaces each file names, and the namespace each file declares. Partial types belong to the
+/// folder of their main file (the one named after the type).
 /// </summary>
 public sealed partial class SourceLayers
 {
@@ -23,16 +24,42 @@ public sealed partial class SourceLayers
         ["app"] = 4,
     };
 
+    /// <summary>The namespace of each folder's files; a file may also have its partial class's namespace.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FolderNamespace = new Dictionary<string, string>
+    {
+        ["framework"] = "Hexpop.Game.Framework",
+        ["data"] = "Hexpop.Game.Data",
+        ["board"] = "Hexpop.Game.Board",
+        ["services"] = "Hexpop.Game.Services",
+        ["level_screens"] = "Hexpop.Game.LevelScreens",
+        ["home_screens"] = "Hexpop.Game.HomeScreens",
+        ["events"] = "Hexpop.Game.Events",
+        ["console"] = "Hexpop.Game.DeveloperConsole",
+        ["app"] = "Hexpop.Game.AppRoot",
+    };
+
+    /// <summary>Subfolders whose files may have a namespace of their own: the utility library and the ad SDK stand-in.</summary>
+    public static readonly IReadOnlyDictionary<string, string> SubfolderNamespace = new Dictionary<string, string>
+    {
+        ["framework/utils"] = "ZopTool.Utils",
+        ["services/adsdk"] = "Hexpop.AdSdk",
+    };
+
     /// <summary>One file naming one type of another folder, with how often it does.</summary>
     public sealed record Reference(string FromFolder, string FromType, string ToFolder, string ToType, int Count);
 
+    /// <summary>A file (relative to game/, with '/') and the namespace it declares.</summary>
+    public sealed record FileNamespace(string File, string Folder, string Namespace);
+
     public IReadOnlyDictionary<string, string> TypeFolder { get; }
     public IReadOnlyList<Reference> References { get; }
+    public IReadOnlyList<FileNamespace> Namespaces { get; }
 
-    private SourceLayers(Dictionary<string, string> typeFolder, List<Reference> references)
+    private SourceLayers(Dictionary<string, string> typeFolder, List<Reference> references, List<FileNamespace> namespaces)
     {
         TypeFolder = typeFolder;
         References = references;
+        Namespaces = namespaces;
     }
 
     public static string RepoRoot()
@@ -89,8 +116,39 @@ public sealed partial class SourceLayers
                 .GroupBy(n => n);
             foreach (var g in counts)
                 references.Add(new Reference(f.Folder, fromType, typeFolder[g.Key], g.Key, g.Count()));
+            // A using directive or a qualified name of a folder's namespace reaches that folder too.
+            var reached = NamespaceUses().Matches(FileScopedNamespace().Replace(f.Code, ""))
+                .Select(m => FolderOfNamespace(m.Groups["ns"].Value))
+                .Where(folder => folder is not null && folder != f.Folder)
+                .GroupBy(folder => folder!);
+            foreach (var g in reached)
+                references.Add(new Reference(f.Folder, fromType, g.Key, "namespace " + FolderNamespace.GetValueOrDefault(g.Key, g.Key), g.Count()));
         }
-        return new SourceLayers(typeFolder, references);
+        var namespaces = files
+            .Select(f => new FileNamespace(IOPath.GetRelativePath(gameDir, f.Path).Replace('\\', '/'), f.Folder,
+                FileScopedNamespace().Match(f.Code) is { Success: true } m ? m.Groups["ns"].Value : ""))
+            .ToList();
+        return new SourceLayers(typeFolder, references, namespaces);
+    }
+
+    /// <summary>The folder whose namespace this is (or encloses it), if any.</summary>
+    public static string? FolderOfNamespace(string ns)
+    {
+        foreach (var (sub, subNs) in SubfolderNamespace)
+            if (ns == subNs || ns.StartsWith(subNs + ".", StringComparison.Ordinal)) return sub[..sub.IndexOf('/')];
+        foreach (var (folder, folderNs) in FolderNamespace)
+            if (ns == folderNs || ns.StartsWith(folderNs + ".", StringComparison.Ordinal)) return folder;
+        return null;
+    }
+
+    /// <summary>The namespaces a file of this path may declare: its folder's, and its subfolder's own if it has one.</summary>
+    public static IReadOnlyList<string> AllowedNamespaces(string relativeFile)
+    {
+        var slash = relativeFile.IndexOf('/');
+        if (slash < 0) return [];
+        var allowed = new List<string> { FolderNamespace[relativeFile[..slash]] };
+        allowed.AddRange(SubfolderNamespace.Where(s => relativeFile.StartsWith(s.Key + "/", StringComparison.Ordinal)).Select(s => s.Value));
+        return allowed;
     }
 
     /// <summary>Lower to higher, or sideways between two screen folders.</summary>
@@ -117,6 +175,13 @@ public sealed partial class SourceLayers
     // A constant, or a name given a number at the start of a line (an enum member): never a type.
     [GeneratedRegex(@"\bconst\s+[\w<>\[\]?]+\s+(?<name>[A-Za-z_]\w*)\s*=|^\s*(?<name>[A-Za-z_]\w*)\s*=\s*-?\d", RegexOptions.Multiline)]
     private static partial Regex Constants();
+
+    [GeneratedRegex(@"^namespace\s+(?<ns>[\w\.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex FileScopedNamespace();
+
+    // "using Hexpop.Game.Events;", an alias of it, or a qualified Hexpop.Game.Events.Type.
+    [GeneratedRegex(@"(?<![\w\.])(?<ns>Hexpop\.Game\.[A-Za-z]\w*|Hexpop\.AdSdk|ZopTool\.Utils)(?!\w)")]
+    private static partial Regex NamespaceUses();
 
     // A name right after a dot is a member (or a namespace part), not the type itself.
     [GeneratedRegex(@"(?<![\.\w])[A-Za-z_]\w*")]

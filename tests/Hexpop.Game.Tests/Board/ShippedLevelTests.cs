@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.Board;
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.DeveloperConsole;
+using Hexpop.Game.Framework;
 using Hexpop.Game.Tests.Framework;
 
 namespace Hexpop.Game.Tests.Console;

@@ -1,3 +1,6 @@
+using Hexpop.Game.DeveloperConsole;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Console;
 
 public class DeveloperConsoleTests

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.DeveloperConsole;
 using Hexpop.Game.Tests.LevelScreens;
 
 namespace Hexpop.Game.Tests.Console;

@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Hexpop.Game.AppRoot;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.Data;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.Data;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Tests.Data;
 
 /// <summary>The real file system with faults switched on by a test.</summary>

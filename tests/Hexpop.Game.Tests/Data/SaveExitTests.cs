@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.Data;
 

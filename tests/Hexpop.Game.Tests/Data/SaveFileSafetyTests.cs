@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.Data;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Tests.Data;
 
 /// <summary>Values no play can reach are brought into range at load; coin and tool sums never wrap round.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Tests.Data;
 
 /// <summary>A runtime on a fresh data folder with a fixed clock and a captured log; deleted afterwards.</summary>

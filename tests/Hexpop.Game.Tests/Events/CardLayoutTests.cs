@@ -1,3 +1,5 @@
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class CardLayoutTests

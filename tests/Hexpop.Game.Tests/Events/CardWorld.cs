@@ -1,3 +1,7 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Events;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class DailyTaskCountingTests

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class DailyTaskPanelTests

@@ -1,3 +1,7 @@
+using Hexpop.Game.AppRoot;
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class EventCheckTests

@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class EventIconTests

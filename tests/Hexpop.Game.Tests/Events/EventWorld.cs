@@ -1,4 +1,9 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Services.Ads;
 
 namespace Hexpop.Game.Tests.Events;

@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Tests.Events;
 
 /// <summary>A bubble event (id 5) running for two hours on the event world's clock, fifteen event levels and the path record.</summary>

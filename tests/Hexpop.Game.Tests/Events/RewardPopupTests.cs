@@ -1,3 +1,6 @@
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Events;
 
 public class RewardPopupTests
@@ -96,5 +99,5 @@ public class RewardPopupTests
     private static List<GetRewardItem> Shown(BubbleGetRewardWindow popup) =>
         (popup.rewardItems ?? []).Where(i => i.gameObject.activeSelf).ToList();
 
-    private static Sprite? ScreenSpritesFor(EventWorld world, string name) => Hexpop.Game.LevelScreens.ScreenSprites.Get(world.Runtime, name);
+    private static Sprite? ScreenSpritesFor(EventWorld world, string name) => ScreenSprites.Get(world.Runtime, name);
 }

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 using Hexpop.Game.Tests.Framework;
 
 namespace Hexpop.Game.Tests.Events;

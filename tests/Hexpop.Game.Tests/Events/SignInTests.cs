@@ -1,4 +1,6 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 
 namespace Hexpop.Game.Tests.Events;
 

@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+using Hexpop.Game.Framework;
+using ZopTool.Utils;
+
 namespace Hexpop.Game.Tests.Events;
 
 /// <summary>The booted game with a daily-task table of its own and the live task record at hand.</summary>

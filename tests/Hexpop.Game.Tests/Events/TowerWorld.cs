@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Events;
+
 namespace Hexpop.Game.Tests.Events;
 
 /// <summary>The event world with a tower event of fifteen nodes (T1..T15, T3 and T6 give pieces) and its map window.</summary>

@@ -1,3 +1,7 @@
+using Hexpop.Game.AppRoot;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Framework;
 
 /// <summary>A runtime started the way the desktop host starts it, on the shipped content or a given folder.</summary>

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 
 namespace Hexpop.Game.Tests.Framework;
 

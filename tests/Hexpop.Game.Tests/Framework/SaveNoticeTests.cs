@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Framework;
 
 /// <summary>A save that cannot be written is told to the player once, on screen, in their language; saving keeps trying.</summary>

@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Framework;
 
 public class SingletonCreatorTests

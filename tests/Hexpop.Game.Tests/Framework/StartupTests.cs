@@ -1,3 +1,8 @@
+using Hexpop.Game.AppRoot;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Framework;
 
 public class StartupTests

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.Tests.Framework;
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.AppRoot;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Framework;
 
 public class WindowTests

@@ -1,3 +1,5 @@
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Tests.HomeScreens;
 
 public class MapFlowTests

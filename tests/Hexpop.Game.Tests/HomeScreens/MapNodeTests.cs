@@ -1,3 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.HomeScreens;
 
 public class MapNodeTests

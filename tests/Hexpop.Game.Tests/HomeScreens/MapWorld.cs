@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
 using Hexpop.Game.Tests.Framework;
 
 namespace Hexpop.Game.Tests.HomeScreens;

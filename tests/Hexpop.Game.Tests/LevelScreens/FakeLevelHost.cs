@@ -1,3 +1,5 @@
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Tests.LevelScreens;
 
 /// <summary>A stand-in for the in-level window that records what the end windows ask of it.</summary>

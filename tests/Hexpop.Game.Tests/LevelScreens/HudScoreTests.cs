@@ -1,3 +1,5 @@
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Tests.LevelScreens;
 
 public class HudScoreTests

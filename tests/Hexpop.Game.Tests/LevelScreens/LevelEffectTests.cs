@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
 using Hexpop.Game.Tests.Board.Components;
 
 namespace Hexpop.Game.Tests.LevelScreens;

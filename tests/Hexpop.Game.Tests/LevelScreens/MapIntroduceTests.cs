@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.HomeScreens;
 
 namespace Hexpop.Game.Tests.LevelScreens;

@@ -1,3 +1,7 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.HomeScreens;
 
 namespace Hexpop.Game.Tests.LevelScreens;

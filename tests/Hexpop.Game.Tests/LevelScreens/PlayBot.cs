@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
 
 namespace Hexpop.Game.Tests.LevelScreens;
 

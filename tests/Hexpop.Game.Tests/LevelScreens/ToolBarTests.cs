@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Tests.LevelScreens;
 
 public class ToolBarTests

@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
 using Hexpop.Game.Tests.Board;
 using Hexpop.Game.Tests.Framework;
 

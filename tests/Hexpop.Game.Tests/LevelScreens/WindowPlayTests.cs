@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Tests.LevelScreens;
 
 /// <summary>Play in the in-level window: the wall sound, the swap with a tool armed, play time and the bubbles-left counter.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.LevelScreens;
 using Hexpop.Game.Tests.Framework;
 using Hexpop.Monkey;
 

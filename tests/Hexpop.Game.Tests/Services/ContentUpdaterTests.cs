@@ -1,3 +1,4 @@
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Data;
 
 namespace Hexpop.Game.Tests.Services;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Data;
 
 namespace Hexpop.Game.Tests.Services;

@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Framework;
 
 namespace Hexpop.Game.Tests.Services;

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Data;
 
 namespace Hexpop.Game.Tests.Services;

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Services;
 
 public class TrackEventTests

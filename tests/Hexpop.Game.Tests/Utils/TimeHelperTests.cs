@@ -1,4 +1,5 @@
 using Hexpop.Game.Tests.Data;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Tests.Utils;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Board;
 

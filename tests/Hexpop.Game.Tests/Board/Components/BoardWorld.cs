@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
 using Hexpop.Game.Tests.Framework.Pools;
 
 namespace Hexpop.Game.Tests.Board.Components;

@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.Tests.Board.Level;
 
 /// <summary>The aim picks its cell with the landing rule itself, on boards of every shape.</summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.Tests.Board.Level;
 
 /// <summary>The same turn with the pooled bubble components doing the flying, popping and falling.</summary>

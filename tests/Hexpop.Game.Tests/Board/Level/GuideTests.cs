@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Game.Tests.Board.Level;
 
 public class GuideTests

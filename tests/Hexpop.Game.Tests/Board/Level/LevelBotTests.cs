@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 using Hexpop.Tools.LevelBot;
 
 namespace Hexpop.Game.Tests.Board.Level;

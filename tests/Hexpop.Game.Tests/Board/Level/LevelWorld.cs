@@ -1,4 +1,6 @@
-using Hexpop.Game.Tests.Board;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.Tests.Board.Level;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Game.Tests.Board.Level;
 
 public class SupplyTests

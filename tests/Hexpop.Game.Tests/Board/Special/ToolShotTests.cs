@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 using Hexpop.Game.Tests.Board.Level;
 
 namespace Hexpop.Game.Tests.Board.Special;

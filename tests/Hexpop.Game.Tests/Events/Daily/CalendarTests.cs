@@ -1,3 +1,6 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+
 namespace Hexpop.Game.Tests.Events.Daily;
 
 public class CalendarTests

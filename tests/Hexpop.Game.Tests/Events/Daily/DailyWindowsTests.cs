@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Events.Daily;
 
 public class DailyWindowsTests

@@ -1,4 +1,9 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Framework;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Tests.Events.Daily;
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Events.Daily;
 
 public class MedalTests

@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Framework.Pools;
 
 public sealed class AssetLoaderTests

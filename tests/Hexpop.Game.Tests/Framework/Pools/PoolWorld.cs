@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Game.Tests.Framework.Pools;
 
 /// <summary>A runtime with a captured log, a canvas to put things under, and the repository's content.</summary>

@@ -1,3 +1,4 @@
+using Hexpop.Game.Framework;
 using Hexpop.Game.Tests.Data;
 
 namespace Hexpop.Game.Tests.Framework.Timers;

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
 using Hexpop.Game.Tests.Events;
 
 namespace Hexpop.Game.Tests.HomeScreens.Dialogs;

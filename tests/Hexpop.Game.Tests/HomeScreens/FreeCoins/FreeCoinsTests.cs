@@ -1,4 +1,6 @@
-using Hexpop.AdSdk;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
 using Hexpop.Game.Tests.LevelScreens.Offers;
 
 namespace Hexpop.Game.Tests.HomeScreens.FreeCoins;

@@ -1,3 +1,6 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Events.Daily;
 
 namespace Hexpop.Game.Tests.HomeScreens.Main;

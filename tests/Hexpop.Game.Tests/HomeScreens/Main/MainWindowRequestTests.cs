@@ -1,3 +1,4 @@
+using Hexpop.Game.Framework;
 using Hexpop.Game.Tests.Events;
 
 namespace Hexpop.Game.Tests.HomeScreens.Main;

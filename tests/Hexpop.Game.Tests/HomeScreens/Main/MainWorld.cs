@@ -1,4 +1,8 @@
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
 using Hexpop.Game.Tests.Events.Daily;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Tests.HomeScreens.Main;
 

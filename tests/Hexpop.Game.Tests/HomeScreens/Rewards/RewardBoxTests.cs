@@ -1,4 +1,7 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
 using Hexpop.Game.Tests.Events;
 
 namespace Hexpop.Game.Tests.HomeScreens.Rewards;

@@ -1,3 +1,7 @@
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.LevelScreens.Offers;
 
 public class AdHelpWindowTests

@@ -1,4 +1,5 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Game.Tests.LevelScreens.Offers;
 

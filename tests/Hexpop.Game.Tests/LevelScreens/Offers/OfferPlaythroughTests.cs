@@ -1,4 +1,5 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.Tests.LevelScreens.Offers;
 

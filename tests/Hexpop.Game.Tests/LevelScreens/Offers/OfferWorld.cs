@@ -1,4 +1,10 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.HomeScreens;
+using Hexpop.Game.LevelScreens;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Services.Ads;
 
 namespace Hexpop.Game.Tests.LevelScreens.Offers;

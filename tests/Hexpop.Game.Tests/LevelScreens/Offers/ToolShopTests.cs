@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Game.Tests.LevelScreens.Offers;
 
 public class ToolShopTests

@@ -1,4 +1,6 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 using Hexpop.Game.Tests.Framework;
 
 namespace Hexpop.Game.Tests.Services.Ads;

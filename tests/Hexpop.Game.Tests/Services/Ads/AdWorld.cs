@@ -1,4 +1,6 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Services;
+using ZopTool.Utils;
 
 namespace Hexpop.Game.Tests.Services.Ads;
 

@@ -1,4 +1,5 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Services;
 using static Hexpop.AdSdk.AdShowEvent;
 
 namespace Hexpop.Game.Tests.Services.Ads;

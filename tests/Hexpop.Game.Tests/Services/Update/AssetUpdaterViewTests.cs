@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Game.Tests.Services.Update;
 
 public class AssetUpdaterViewTests
