@@ -1,3 +1,5 @@
+using Hexpop.Game.Services;
+
 namespace Hexpop.Monkey;
 
 /// <summary>Listens to the game's analytics for level starts and ends (the monkey's score card).</summary>

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Hexpop.CommandLine;
 using System.Globalization;
+using Hexpop.CommandLine;
 
 namespace Hexpop.Monkey;
 

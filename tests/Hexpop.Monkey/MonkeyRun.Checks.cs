@@ -1,4 +1,5 @@
 using Hexpop.AdSdk;
+using Hexpop.Game.Framework;
 using Hexpop.Game.LevelScreens;
 
 namespace Hexpop.Monkey;

@@ -1,4 +1,5 @@
-using Hexpop.AdSdk;
+using Hexpop.Game.Data;
+using Hexpop.Game.Services;
 
 namespace Hexpop.Monkey;
 

@@ -1,3 +1,5 @@
+using Hexpop.Game.Data;
+
 namespace Hexpop.Monkey;
 
 /// <summary>The part of the save tree progress lives in: coins, tools, the frontier level and the level results.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
 
 namespace Hexpop.Tools.LevelBot;
 

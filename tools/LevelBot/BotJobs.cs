@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Tools.LevelBot;
 

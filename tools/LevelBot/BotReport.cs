@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Tools.LevelBot;
 

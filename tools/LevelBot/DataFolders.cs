@@ -1,3 +1,5 @@
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>Players' data folders for desktop replays: copied before a run, or written fresh at a frontier.</summary>

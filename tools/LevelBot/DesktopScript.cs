@@ -1,3 +1,7 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
+
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Tools.LevelBot;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Tools.LevelGen;
 

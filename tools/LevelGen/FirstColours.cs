@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>Picks the scripted first launcher colours: the colours a first shot can best use.</summary>

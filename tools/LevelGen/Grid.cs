@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>A level being authored: which cells are filled and what each holds.</summary>

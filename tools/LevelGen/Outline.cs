@@ -1,3 +1,5 @@
+using Hexpop.Game.Board;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>Turns a shape into filled cells and hangs every loose part from the top row by a chain.</summary>

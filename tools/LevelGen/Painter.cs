@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>Colours the filled cells in same-colour runs so that shots can make matches.</summary>

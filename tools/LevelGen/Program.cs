@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Hexpop.CommandLine;
+using Hexpop.Game.Board;
 
 namespace Hexpop.Tools.LevelGen;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
 
 namespace Hexpop.Tools.LevelGen;
 

@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Data;
+
 namespace Hexpop.Tools.LevelGen;
 
 /// <summary>Places the special kinds and overlays on a coloured board, mirrored on symmetric boards.</summary>
