@@ -1,5 +1,6 @@
 using Hexpop.Game.Data;
 using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 
 namespace Hexpop.Game.DeveloperConsole;
 

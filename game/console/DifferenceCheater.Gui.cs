@@ -1,4 +1,5 @@
 using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 
 namespace Hexpop.Game.DeveloperConsole;
 

@@ -39,7 +39,6 @@ public sealed class GameRootWiring : IGameRootWiring
     {
         var existing = root.gameObject.GetComponent<DifferenceCheater>();
         var cheater = existing ?? root.gameObject.AddComponent<DifferenceCheater>();
-        root.cheater = cheater;
         cheater.enabled = true;
         // A new component builds its rows on its first frame; one attached before is rebuilt now.
         if (existing is not null) cheater.Register();
@@ -47,7 +46,7 @@ public sealed class GameRootWiring : IGameRootWiring
 
     public void HideConsole(GameManager root)
     {
-        if (root.cheater is not null && !root.cheater.IsDestroyed) root.cheater.enabled = false;
+        if (root.cheater is { } console) console.enabled = false;
     }
 
     public bool IsConsoleShown(GameManager root) => root.cheater is { enabled: true };

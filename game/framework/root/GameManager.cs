@@ -32,6 +32,11 @@ public partial class GameManager : MonoSingleton<GameManager>
     private IGameAds? ads;
     private IGameDevice? device;
 
+    /// <summary>The services the wiring created, for the layers above that know their types.</summary>
+    internal IGameAds? Ads => ads;
+
+    internal IGameDevice? Device => device;
+
     public bool isBubbleShowBirbrator = true;
 
     private Log Log => runtime.Log;

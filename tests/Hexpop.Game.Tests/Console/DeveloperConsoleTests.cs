@@ -1,5 +1,6 @@
 using Hexpop.Game.DeveloperConsole;
 using Hexpop.Game.Framework;
+using Hexpop.Game.Services;
 
 namespace Hexpop.Game.Tests.Console;
 
@@ -80,10 +81,10 @@ public class DeveloperConsoleTests
         w.Game.Step(2);
         Assert.True(granted);
         w.Press("Open激励广告");
-        Assert.False(w.Gm.sdkMgr.isPassRewardAd);
+        Assert.False(w.Gm.sdkMgr!.isPassRewardAd);
 
         w.Press("Close插屏广告");
-        Assert.True(w.Gm.sdkMgr.isPassIntertialAd);
+        Assert.True(w.Gm.sdkMgr!.isPassIntertialAd);
 
         w.Press("VirozuDuzizar");
         Assert.Equal(0, w.Console.selcetPanel);

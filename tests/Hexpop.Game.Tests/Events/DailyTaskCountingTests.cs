@@ -1,4 +1,5 @@
 using Hexpop.Game.Data;
+using Hexpop.Game.Events;
 using Hexpop.Game.Framework;
 
 namespace Hexpop.Game.Tests.Events;

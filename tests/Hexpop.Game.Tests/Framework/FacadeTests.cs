@@ -1,3 +1,4 @@
+using System.Reflection;
 using Hexpop.Game.Data;
 using Hexpop.Game.Framework;
 using Hexpop.Game.Services;
@@ -101,7 +102,7 @@ public class FacadeTests
         using var game = new BootedGame().UntilInGame();
         var gm = GameManager.Instance!;
         var tools = new CountingTools();
-        typeof(GameManager).GetProperty(nameof(GameManager.toolMgr))!.SetValue(gm, tools);
+        typeof(GameManager).GetField("device", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(gm, tools);
         gm.dataMgr!.gameDataInfos.GetSettingData().isOpenVirbrate = vibrationOn;
 
         for (var i = 0; i < 5; i++) gm.BubbleDisAppearVirbrator();
