@@ -1,3 +1,6 @@
+using Hexpop.Game.Board;
+using Hexpop.Game.Framework;
+
 namespace Hexpop.Bench;
 
 /// <summary>The board rules one shot runs through, on level 1, the deepest shipped level and a full 30-row board.</summary>

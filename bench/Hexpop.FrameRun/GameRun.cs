@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Hexpop.Game.Data;
+using Hexpop.Game.Framework;
+using Hexpop.Game.LevelScreens;
 
 namespace Hexpop.FrameRun;
 

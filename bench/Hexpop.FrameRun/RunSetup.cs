@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hexpop.Game.Data;
 
 namespace Hexpop.FrameRun;
 
