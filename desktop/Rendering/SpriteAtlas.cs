@@ -27,7 +27,7 @@ public sealed class SpriteAtlas : IDisposable
     private long usedPixels;
 
     /// <summary>Whether a sprite of this size belongs in the atlas (large ones keep their own texture).</summary>
-    public bool Takes(int width, int height) => Math.Max(width, height) <= PageSize / 4;
+    public bool Takes(int width, int height) => Math.Max(width, height) <= PageSize / 2;
 
     /// <summary>Copies an RGBA image into a page; Id 0 when no page could be made.</summary>
     public unsafe TextureRegion Add(Image image)

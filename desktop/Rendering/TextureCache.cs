@@ -14,8 +14,9 @@ public sealed class TextureCache : IDisposable
     // Textures smaller than this on either side keep every pixel (icons drawn enlarged by a tween).
     private const int SmallestToShrink = 64;
 
-    // 4 MB a page; sprites up to a quarter of it wide share pages.
-    private const int AtlasPageSize = 1024;
+    // 1 MB a page, sprites up to half its side: the board, icons and effects of a screen take two or three pages,
+    // where one page four times the size stayed three quarters empty.
+    private const int AtlasPageSize = 512;
 
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
     private readonly List<Texture2D> ownTextures = new();
@@ -104,7 +105,10 @@ public sealed class TextureCache : IDisposable
             log.Warning($"texture not found: {full}");
             return default;
         }
-        var image = Raylib.LoadImage(full);
+        // A large picture shown at half size is decoded at that size, never held whole (the start-up peak).
+        Raylib_cs.Image image = default;
+        var halved = detail < 1f && HalfSizePng.TryLoad(full, out image);
+        if (!halved) image = Raylib.LoadImage(full);
         if (!Raylib.IsImageValid(image))
         {
             log.Warning($"texture could not be loaded: {full}");
@@ -112,7 +116,7 @@ public sealed class TextureCache : IDisposable
         }
         try
         {
-            if (Shrinks(image.Width, image.Height))
+            if (!halved && Shrinks(image.Width, image.Height))
                 Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
             if (atlas.Takes(image.Width, image.Height))
             {
