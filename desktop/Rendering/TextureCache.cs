@@ -14,9 +14,9 @@ public sealed class TextureCache : IDisposable
     // Textures smaller than this on either side keep every pixel (icons drawn enlarged by a tween).
     private const int SmallestToShrink = 64;
 
-    // 1 MB a page, sprites up to half its side: the board, icons and effects of a screen take two or three pages,
-    // where one page four times the size stayed three quarters empty.
-    private const int AtlasPageSize = 512;
+    // Pages up to 4 MB, grown as they fill; sprites up to a quarter of a page wide share them. Smaller pages
+    // split a screen's sprites over more textures: more batches, and more main-thread time a frame.
+    private const int AtlasPageSize = 1024;
 
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
     private readonly List<Texture2D> ownTextures = new();
@@ -30,6 +30,16 @@ public sealed class TextureCache : IDisposable
     {
         this.contentRoot = contentRoot;
         this.log = log;
+        atlas.PageMoved += PageMoved;
+    }
+
+    private void PageMoved(uint from, uint to, float vScale)
+    {
+        foreach (var path in regions.Where(r => r.Value.Id == from).Select(r => r.Key).ToList())
+        {
+            var r = regions[path];
+            regions[path] = r with { Id = to, V0 = r.V0 * vScale, V1 = r.V1 * vScale };
+        }
     }
 
     public int Count => regions.Count;
