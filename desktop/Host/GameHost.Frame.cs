@@ -40,21 +40,15 @@ public sealed partial class GameHost
 
             var cpuStart = setup.Options.Stats ? ThreadCpuClock.NowMs() : double.NaN;
             clock.Restart();
-            PhaseProbe.Start();
             Guard(() => runtime.Step(dt), "frame update"); // the step also feeds the music streams
-            PhaseProbe.Mark("step");
             var updateMs = clock.Elapsed.TotalMilliseconds;
             Guard(buildFrameList ??= BuildFrameList, "frame draw list");
-            PhaseProbe.Mark("drawlist");
             // A screenshot reads the back buffer, and panels over the game change without its draw list: both
             // need the frame drawn whatever the game shows.
             if (ScreenshotDue || overlays.Count > 0 || PanelsShown()) gate.Invalidate();
             var reason = gate.Decide(frameList, elapsed, GameInMotion(runtime), viewport);
-            PhaseProbe.Mark("decide");
             if (reason != PresentReason.Skipped) Present();
-            PhaseProbe.Mark(reason == PresentReason.Skipped ? "present-skip" : "present");
             textures.PrefetchOne();
-            PhaseProbe.Mark("prefetch");
             clock.Stop();
             var cpuMs = setup.Options.Stats ? ThreadCpuClock.NowMs() - cpuStart : double.NaN;
             stats.Add(clock.Elapsed.TotalMilliseconds, elapsed, updateMs, cpuMs);
@@ -66,7 +60,6 @@ public sealed partial class GameHost
             {
                 TakeDueScreenshots();
                 Raylib.EndDrawing();
-                PhaseProbe.Mark("enddrawing");
             }
             pacer.WaitForNext();
 

@@ -128,7 +128,6 @@ public sealed partial class GameHost
             Console.WriteLine(stats.Details());
             Console.WriteLine(stats.Slowest());
             Console.WriteLine(startup.Summary());
-            Console.WriteLine(PhaseProbe.Report());
         }
         return code;
     }

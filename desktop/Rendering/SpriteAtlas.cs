@@ -34,6 +34,7 @@ public sealed class SpriteAtlas : IDisposable
     public event Action<uint, uint, float>? PageMoved;
 
     private long usedPixels;
+    private Color[] framed = [];
 
     /// <summary>Whether a sprite of this size belongs in the atlas (large ones keep their own texture).</summary>
     public bool Takes(int width, int height) => Math.Max(width, height) <= PageSize / 4;
@@ -46,7 +47,8 @@ public sealed class SpriteAtlas : IDisposable
         if (page.Id == 0) return default;
 
         var source = new ReadOnlySpan<Color>(image.Data, w * h);
-        var framed = new Color[pw * ph];
+        // One buffer for every sprite: a new large array each would count toward a full collection.
+        if (framed.Length < pw * ph) framed = new Color[pw * ph];
         for (var row = 0; row < ph; row++)
         {
             var sourceRow = source.Slice(Math.Clamp(row - Padding, 0, h - 1) * w, w);
