@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Numerics;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Hexpop.Desktop.Rendering;
@@ -89,6 +92,7 @@ public static class HalfSizePng
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs a few times a session: never warm enough to be optimised later
     private static void Decode(Stream inflated, int width, int height, int channels, Span<byte> output)
     {
         int stride = width * channels, outWidth = width / 2, outHeight = height / 2;
@@ -116,98 +120,101 @@ public static class HalfSizePng
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Unfilter(byte type, ReadOnlySpan<byte> line, ReadOnlySpan<byte> above, Span<byte> row, int bpp)
     {
-        for (var i = 0; i < line.Length; i++)
+        var n = line.Length;
+        ref var o = ref MemoryMarshal.GetReference(row);
+        ref var l = ref MemoryMarshal.GetReference(line);
+        ref var u = ref MemoryMarshal.GetReference(above);
+        switch (type)
         {
-            int a = i >= bpp ? row[i - bpp] : 0, b = above[i], c = i >= bpp ? above[i - bpp] : 0;
-            row[i] = type switch
-            {
-                0 => line[i],
-                1 => (byte)(line[i] + a),
-                2 => (byte)(line[i] + b),
-                3 => (byte)(line[i] + ((a + b) >> 1)),
-                4 => (byte)(line[i] + Paeth(a, b, c)),
-                _ => throw new InvalidDataException("unknown row filter"),
-            };
+            case 0:
+                line.CopyTo(row);
+                return;
+            case 2:
+                for (var i = 0; i < n; i++) Unsafe.Add(ref o, i) = (byte)(Unsafe.Add(ref l, i) + Unsafe.Add(ref u, i));
+                return;
+            case 1 or 3 or 4:
+                break;
+            default:
+                throw new InvalidDataException("unknown row filter");
+        }
+        // The first pixel has no left neighbour: sub adds nothing, average takes half of above, Paeth takes above.
+        for (var i = 0; i < bpp; i++)
+            Unsafe.Add(ref o, i) = (byte)(Unsafe.Add(ref l, i) + type switch { 1 => 0, 3 => Unsafe.Add(ref u, i) >> 1, _ => Unsafe.Add(ref u, i) });
+        for (var i = bpp; i < n; i++)
+        {
+            int a = Unsafe.Add(ref o, i - bpp), b = Unsafe.Add(ref u, i), c = Unsafe.Add(ref u, i - bpp);
+            var predicted = type switch { 1 => a, 3 => (a + b) >> 1, _ => Paeth(a, b, c) };
+            Unsafe.Add(ref o, i) = (byte)(Unsafe.Add(ref l, i) + predicted);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Paeth(int a, int b, int c)
     {
-        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        int pa = Math.Abs(b - c), pb = Math.Abs(a - c), pc = Math.Abs(a + b - 2 * c);
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
     // Colour times alpha, as the filter blends: a transparent pixel's colour must not bleed into its neighbours.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs a few times a session: never warm enough to be optimised later
     private static void Weigh(ReadOnlySpan<byte> row, int channels, int width, Span<float> padded)
     {
         const float Unit = 1f / 255f;
+        var pixels = MemoryMarshal.Cast<float, Vector4>(padded);
         for (var x = 0; x < width; x++)
         {
-            var s = row.Slice(x * channels, channels);
-            var alpha = channels == 4 ? s[3] * Unit : 1f;
-            var d = padded.Slice((x + 3) * 4, 4);
-            d[0] = s[0] * Unit * alpha;
-            d[1] = s[1] * Unit * alpha;
-            d[2] = s[2] * Unit * alpha;
-            d[3] = alpha;
+            var at = x * channels;
+            var alpha = channels == 4 ? row[at + 3] * Unit : 1f;
+            var colour = new Vector4(row[at], row[at + 1], row[at + 2], 255f) * Unit;
+            pixels[x + 3] = colour * new Vector4(alpha, alpha, alpha, alpha);
         }
         for (var x = 0; x < 3; x++)
         {
-            padded.Slice(3 * 4, 4).CopyTo(padded.Slice(x * 4, 4));
-            padded.Slice((width + 2) * 4, 4).CopyTo(padded.Slice((width + 3 + x) * 4, 4));
+            pixels[x] = pixels[3];
+            pixels[width + 3 + x] = pixels[width + 2];
         }
     }
 
     // Output pixel i takes input pixels 2i-3 .. 2i+4, which start at padded pixel 2i.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Shrink(ReadOnlySpan<float> padded, Span<float> row, int outWidth)
     {
+        var pixels = MemoryMarshal.Cast<float, Vector4>(padded);
+        var output = MemoryMarshal.Cast<float, Vector4>(row);
+        var w = Weights;
         for (var i = 0; i < outWidth; i++)
         {
-            float r = 0, g = 0, b = 0, a = 0;
-            var at = 2 * i * 4;
-            for (var k = 0; k < Taps; k++, at += 4)
-            {
-                var wk = Weights[k];
-                r += wk * padded[at];
-                g += wk * padded[at + 1];
-                b += wk * padded[at + 2];
-                a += wk * padded[at + 3];
-            }
-            var d = row.Slice(i * 4, 4);
-            d[0] = r;
-            d[1] = g;
-            d[2] = b;
-            d[3] = a;
+            var p = pixels.Slice(2 * i, Taps);
+            output[i] = p[0] * w[0] + p[1] * w[1] + p[2] * w[2] + p[3] * w[3] + p[4] * w[4] + p[5] * w[5] + p[6] * w[6] + p[7] * w[7];
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Combine(float[][] rows, int outRow, int height, Span<byte> output)
     {
-        Span<int> source = stackalloc int[Taps];
-        for (var k = 0; k < Taps; k++) source[k] = Math.Clamp(2 * outRow - 3 + k, 0, height - 1) % Taps;
-        for (var i = 0; i < output.Length; i += 4)
+        var w = Weights;
+        ReadOnlySpan<Vector4> r0 = Row(rows, outRow, 0, height), r1 = Row(rows, outRow, 1, height), r2 = Row(rows, outRow, 2, height),
+            r3 = Row(rows, outRow, 3, height), r4 = Row(rows, outRow, 4, height), r5 = Row(rows, outRow, 5, height),
+            r6 = Row(rows, outRow, 6, height), r7 = Row(rows, outRow, 7, height);
+        for (var i = 0; i < r0.Length; i++)
         {
-            float r = 0, g = 0, b = 0, a = 0;
-            for (var k = 0; k < Taps; k++)
-            {
-                var row = rows[source[k]];
-                var wk = Weights[k];
-                r += wk * row[i];
-                g += wk * row[i + 1];
-                b += wk * row[i + 2];
-                a += wk * row[i + 3];
-            }
-            var unweigh = a > 0f ? 1f / a : 0f;
-            output[i] = ToByte(r * unweigh);
-            output[i + 1] = ToByte(g * unweigh);
-            output[i + 2] = ToByte(b * unweigh);
-            output[i + 3] = ToByte(a);
+            var v = r0[i] * w[0] + r1[i] * w[1] + r2[i] * w[2] + r3[i] * w[3] + r4[i] * w[4] + r5[i] * w[5] + r6[i] * w[6] + r7[i] * w[7];
+            var unweigh = v.W > 0f ? 1f / v.W : 0f;
+            var c = Vector4.Clamp(v * new Vector4(unweigh, unweigh, unweigh, 1f), Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+            var o = output.Slice(i * 4, 4);
+            o[0] = (byte)c.X;
+            o[1] = (byte)c.Y;
+            o[2] = (byte)c.Z;
+            o[3] = (byte)c.W;
         }
     }
 
-    private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+    // Tap k of output row o: input row 2o-3+k, clamped to the picture, from the ring of the last eight.
+    private static ReadOnlySpan<Vector4> Row(float[][] rows, int outRow, int k, int height) =>
+        MemoryMarshal.Cast<float, Vector4>(rows[Math.Clamp(2 * outRow - 3 + k, 0, height - 1) % Taps]);
 
     private static float[] MakeWeights()
     {

@@ -86,12 +86,12 @@ public sealed class SpriteAtlas : IDisposable
         }
     }
 
-    private Texture2D Blank(int height)
+    // An empty page straight in the renderer's memory: no picture of it is made and copied over first.
+    private unsafe Texture2D Blank(int height)
     {
-        var blank = Raylib.GenImageColor(PageSize, height, new Color(0, 0, 0, 0));
-        var page = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-        if (page.Id == 0) return default;
+        var id = Rlgl.LoadTexture(null, PageSize, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) return default;
+        var page = new Texture2D { Id = id, Width = PageSize, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         return page;
