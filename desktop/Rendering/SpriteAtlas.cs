@@ -5,7 +5,7 @@ namespace Hexpop.Desktop.Rendering;
 /// <summary>
 /// Small sprites share page textures, so a board of bubbles, icons and effects draws in a few batches instead
 /// of one per texture switch. Each sprite is framed by a copy of its own edge pixels, so bilinear filtering at
-/// its border never reads a neighbour. A page starts a quarter as tall as it is wide and doubles when full, so
+/// its border never reads a neighbour. A page starts half as tall as it is wide and doubles when full, so
 /// it is sized to what it holds; a page that grows is a new texture, told through <see cref="PageMoved"/>.
 /// </summary>
 public sealed class SpriteAtlas : IDisposable
@@ -70,9 +70,10 @@ public sealed class SpriteAtlas : IDisposable
             if (pages[i].packer.TryPlace(width, height, out var x, out var y)) return (pages[i].texture, x, y);
         // Only the newest page may still grow; the older ones filled at full height.
         if (pages.Count > 0 && InNewest(width, height) is { } spot) return spot;
-        var page = Blank(PageSize / 4);
+        // Half height holds a level's sprites, so its start does not stop to grow the page (a read back, 15 ms).
+        var page = Blank(PageSize / 2);
         if (page.Id == 0) return (default, 0, 0);
-        pages.Add((page, new SkylinePacker(PageSize, PageSize / 4)));
+        pages.Add((page, new SkylinePacker(PageSize, PageSize / 2)));
         return InNewest(width, height) ?? (default, 0, 0);
     }
 

@@ -146,8 +146,8 @@ public class TextureCacheTests
             }
             using var cache = new TextureCache(folder, new Log());
             cache.Get("s0.png");
-            Assert.Contains("1 atlas pages 1.0 MB", cache.Usage());     // a quarter-height page while it holds one row
-            for (var i = 1; i < 12; i++) cache.Get($"s{i}.png");      // three rows of five: the page doubles twice
+            Assert.Contains("1 atlas pages 2.0 MB", cache.Usage());     // a half-height page at first
+            for (var i = 1; i < 12; i++) cache.Get($"s{i}.png");      // three rows of five: the page doubles
 
             Assert.Equal(1, cache.AtlasPages);
             var regions = Enumerable.Range(0, 12).Select(i => cache.Get($"s{i}.png")).ToArray();
