@@ -10,9 +10,10 @@ namespace Hexpop.FrameRun;
 /// </summary>
 public static class DesktopRun
 {
-    public static int Run(int level, double seconds, int seed)
+    /// <param name="build">Another build's hexpop.dll to run instead of this tree's Release build.</param>
+    public static int Run(int level, double seconds, int seed, string? build = null)
     {
-        if (Executable() is not { } dll) return 2;
+        if ((build ?? Executable()) is not { } dll) return 2;
         var folder = NewFolder();
         try
         {

@@ -19,6 +19,8 @@ public sealed class FrameStats
     private double maxAfterStartup;
     private double maxCpuAfterStartup;
     private int longAfterStartup;
+    private readonly List<double> fullCollections = new();
+    private int gen2Seen = -1;
 
     /// <summary>How many of the slowest frames after start-up <see cref="Slowest"/> lists.</summary>
     public const int SlowestKept = 5;
@@ -61,6 +63,7 @@ public sealed class FrameStats
     public void Add(double ms, double gameTime, double updateMs = double.NaN, double cpuMs = double.NaN)
     {
         milliseconds.Add(ms);
+        NoteFullCollections(gameTime);
         if (!double.IsNaN(updateMs)) updates.Add(updateMs);
         if (!double.IsNaN(cpuMs)) threadCpu.Add(cpuMs);
         if (gameTime <= StartupSeconds) return;
@@ -68,6 +71,14 @@ public sealed class FrameStats
         if (!double.IsNaN(cpuMs)) maxCpuAfterStartup = Math.Max(maxCpuAfterStartup, cpuMs);
         if (ms > LongFrameMs) longAfterStartup++;
         KeepIfSlowest(gameTime, ms, updateMs, cpuMs);
+    }
+
+    // A full (gen-2) collection stops the game: when each happened tells start-up's from one during play.
+    private void NoteFullCollections(double gameTime)
+    {
+        var count = GC.CollectionCount(2);
+        if (gen2Seen >= 0 && count > gen2Seen) fullCollections.Add(gameTime);
+        gen2Seen = count;
     }
 
     private void KeepIfSlowest(double time, double ms, double update, double cpu)
@@ -111,10 +122,11 @@ public sealed class FrameStats
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         var cpuMax = threadCpu.Count == 0 ? "" : string.Create(inv, $", main-thread CPU max {maxCpuAfterStartup:F2} ms");
         var memory = GC.GetGCMemoryInfo();
+        var when = fullCollections.Count == 0 ? "" : " (gen2 in the frames ending at " + string.Join(", ", fullCollections.Select(t => t.ToString("F2", inv))) + " s)";
         return string.Create(inv,
             $"update: median {Percentile(updates, 50):F2}, p99 {Percentile(updates, 99):F2}; " +
             $"after the first second: max {maxAfterStartup:F2} ms, {longAfterStartup} frames over {LongFrameMs:F0} ms{cpuMax}; " +
-            $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; " +
+            $"GC collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}{when}; " +
             $"managed heap {memory.HeapSizeBytes / 1048576.0:F1} MB ({memory.TotalCommittedBytes / 1048576.0:F1} MB committed); " +
             $"peak resident memory {PeakResidentBytes() / 1048576.0:F1} MB");
     }

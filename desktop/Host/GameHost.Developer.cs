@@ -20,8 +20,11 @@ public sealed partial class GameHost
         {
             consoleShownAtStart = true;
             if (!gm.isShowCheat) runtime.Run(gm.ToggleCheater);
+            panelScanFrame = 0;
             return;
         }
-        if (Raylib.IsKeyPressed(DeveloperKey)) runtime.Run(gm.ToggleCheater);
+        if (!Raylib.IsKeyPressed(DeveloperKey)) return;
+        runtime.Run(gm.ToggleCheater);
+        panelScanFrame = 0;
     }
 }

@@ -48,7 +48,6 @@ public sealed partial class GameHost
             if (ScreenshotDue || overlays.Count > 0 || PanelsShown()) gate.Invalidate();
             var reason = gate.Decide(frameList, elapsed, GameInMotion(runtime), viewport);
             if (reason != PresentReason.Skipped) Present();
-            fonts.Refresh(elapsed);
             textures.PrefetchOne();
             clock.Stop();
             var cpuMs = setup.Options.Stats ? ThreadCpuClock.NowMs() - cpuStart : double.NaN;

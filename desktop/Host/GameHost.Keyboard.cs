@@ -39,12 +39,19 @@ public sealed partial class GameHost
         if (enter) runtime.Ui.SubmitText();
     }
 
-    /// <summary>Developer panels draw over the game; looked up every few frames rather than every frame.</summary>
+    // The lookup walks every object of the scene and builds a list: every 10 frames it was a third of the
+    // garbage an idle level made, and what pushed it into a full collection during play.
+    private const int PanelScanFrames = 120;
+
+    /// <summary>
+    /// Developer panels draw over the game; looked up every two seconds, and at once after the developer key,
+    /// rather than every frame.
+    /// </summary>
     private bool PanelsShown()
     {
         if (--panelScanFrame <= 0)
         {
-            panelScanFrame = 10;
+            panelScanFrame = PanelScanFrames;
             panels = runtime.Scenes.FindObjectsOfType<ImGuiHost>();
         }
         foreach (var panel in panels)

@@ -11,7 +11,6 @@ public sealed class FontSet : IDisposable
 {
     // Atlas sizes in design pixels; text picks the smallest that is not much smaller than itself.
     private static readonly float[] TierSizes = [44f, 128f];
-    private const double MissingReloadInterval = 1.0;
 
     private readonly Slot[] slots;
     private readonly Log log;
@@ -22,7 +21,7 @@ public sealed class FontSet : IDisposable
     {
         this.log = log;
         // Only the characters the texts use (and the basics): a full alphabet range per atlas costs megabytes,
-        // and anything else that turns up is folded in by Refresh.
+        // and anything else that turns up is added by Prepare before the frame that shows it.
         var texts = textCodepoints.ToHashSet();
         var latin = Codepoints.Basic().ToHashSet();
         latin.UnionWith(texts.Where(c => !TextLayout.IsCjk(c)));
@@ -107,19 +106,6 @@ public sealed class FontSet : IDisposable
         return null;
     }
 
-    /// <summary>Called once a frame: folds characters seen in text but absent from an atlas into a rebuild.</summary>
-    public void Refresh(double now)
-    {
-        foreach (var slot in slots)
-        {
-            if (slot.Missing.Count == 0 || now - slot.LastLoad < MissingReloadInterval) continue;
-            slot.Codepoints.UnionWith(slot.Missing);
-            slot.Missing.Clear();
-            Reload(slot);
-            slot.LastLoad = now;
-        }
-    }
-
     private static bool NeedsCjk(FontFace face, ReadOnlySpan<int> text)
     {
         foreach (var c in text)
@@ -172,7 +158,6 @@ public sealed class FontSet : IDisposable
         public HashSet<int> Codepoints { get; } = codepoints;
         public HashSet<int> Missing { get; } = new();
         public FontFace?[] Faces { get; } = new FontFace?[TierSizes.Length];
-        public double LastLoad { get; set; } = double.NegativeInfinity;
         public bool Tried { get; set; }
     }
 }

@@ -14,7 +14,8 @@ public sealed class TextureCache : IDisposable
     // Textures smaller than this on either side keep every pixel (icons drawn enlarged by a tween).
     private const int SmallestToShrink = 64;
 
-    // 4 MB a page; sprites up to a quarter of it wide share pages.
+    // Pages up to 4 MB, grown as they fill; sprites up to a quarter of a page wide share them. Smaller pages
+    // split a screen's sprites over more textures: more batches, and more main-thread time a frame.
     private const int AtlasPageSize = 1024;
 
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
@@ -29,6 +30,16 @@ public sealed class TextureCache : IDisposable
     {
         this.contentRoot = contentRoot;
         this.log = log;
+        atlas.PageMoved += PageMoved;
+    }
+
+    private void PageMoved(uint from, uint to, float vScale)
+    {
+        foreach (var path in regions.Where(r => r.Value.Id == from).Select(r => r.Key).ToList())
+        {
+            var r = regions[path];
+            regions[path] = r with { Id = to, V0 = r.V0 * vScale, V1 = r.V1 * vScale };
+        }
     }
 
     public int Count => regions.Count;
@@ -104,7 +115,10 @@ public sealed class TextureCache : IDisposable
             log.Warning($"texture not found: {full}");
             return default;
         }
-        var image = Raylib.LoadImage(full);
+        // A large picture shown at half size is decoded at that size, never held whole (the start-up peak).
+        Raylib_cs.Image image = default;
+        var halved = detail < 1f && HalfSizePng.TryLoad(full, out image);
+        if (!halved) image = Raylib.LoadImage(full);
         if (!Raylib.IsImageValid(image))
         {
             log.Warning($"texture could not be loaded: {full}");
@@ -112,7 +126,7 @@ public sealed class TextureCache : IDisposable
         }
         try
         {
-            if (Shrinks(image.Width, image.Height))
+            if (!halved && Shrinks(image.Width, image.Height))
                 Raylib.ImageResize(ref image, Shrunk(image.Width), Shrunk(image.Height));
             if (atlas.Takes(image.Width, image.Height))
             {

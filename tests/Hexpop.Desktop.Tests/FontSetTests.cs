@@ -25,9 +25,9 @@ public class FontSetTests
             Assert.Equal(FontsFactAttribute.Cjk, fonts.For(0, Cps("开始 3")).Path);   // the text's characters decide
             Assert.Equal(FontsFactAttribute.Cjk, fonts.For(1, Cps("Go")).Path);
 
-            // A letter no text listed (a typed name) is missing at first and present after a refresh.
+            // A letter no text listed (a typed name) is missing at first and present once a frame prepares it.
             Assert.False(fonts.For(0, Cps("Ω")).Has('Ω'));
-            fonts.Refresh(10.0);
+            fonts.Prepare(0, Cps("Ω"));
             Assert.True(fonts.For(0, Cps("Ω")).Has('Ω'));
             Assert.Empty(sink.Errors);
         });

@@ -26,6 +26,17 @@ public class FrameStatsTests
     }
 
     [Fact]
+    public void A_full_collection_is_told_with_the_frame_it_happened_in()
+    {
+        var stats = new FrameStats();
+        stats.Add(2.0, 0.5);
+        GC.Collect();
+        stats.Add(2.0, 3.25);
+        Assert.Contains("gen2 in the frames ending at ", stats.Details());
+        Assert.Contains("3.25", stats.Details());
+    }
+
+    [Fact]
     public void Only_the_five_slowest_frames_are_kept_slowest_first()
     {
         var stats = new FrameStats();

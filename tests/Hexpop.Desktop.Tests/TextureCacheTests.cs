@@ -131,6 +131,51 @@ public class TextureCacheTests
         }
     });
 
+    [WindowFact]
+    public void An_atlas_page_grows_as_it_fills_and_every_sprite_on_it_keeps_its_pixels() => TestWindow.Thread.Invoke(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("hexpop-textures-").FullName;
+        try
+        {
+            Color Shade(int i) => new(i * 20, 255 - i * 20, 100, 255);
+            for (var i = 0; i < 12; i++)
+            {
+                var image = Raylib.GenImageColor(200, 200, Shade(i));
+                Raylib.ExportImage(image, Path.Combine(folder, $"s{i}.png"));
+                Raylib.UnloadImage(image);
+            }
+            using var cache = new TextureCache(folder, new Log());
+            cache.Get("s0.png");
+            Assert.Contains("1 atlas pages 2.0 MB", cache.Usage());     // a half-height page at first
+            for (var i = 1; i < 12; i++) cache.Get($"s{i}.png");      // three rows of five: the page doubles
+
+            Assert.Equal(1, cache.AtlasPages);
+            var regions = Enumerable.Range(0, 12).Select(i => cache.Get($"s{i}.png")).ToArray();
+            Assert.Single(regions.Select(r => r.Id).Distinct());
+            var height = (int)MathF.Round(regions[0].Height / (regions[0].V1 - regions[0].V0));
+            Assert.Equal(1024, height);
+            var page = new Texture2D { Id = regions[0].Id, Width = 1024, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var pixels = Raylib.LoadImageFromTexture(page);
+            try
+            {
+                for (var i = 0; i < 12; i++)
+                {
+                    var r = regions[i];
+                    var seen = Raylib.GetImageColor(pixels, (int)((r.U0 + r.U1) / 2 * 1024), (int)((r.V0 + r.V1) / 2 * height));
+                    Assert.Equal(Shade(i), seen);
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(pixels);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
     private static void Write(string folder, string name, int width, int height, bool hole = false)
     {
         var image = Raylib.GenImageColor(width, height, new Color(0, 0, 255, 255));
