@@ -14,13 +14,14 @@ public sealed partial class ContentStore
     {
         var path = ResolvePath(ConfigFolder, address, ".json", out var error);
         if (path is null) { Queue(handle, Outcome<T>.Failure(error!)); return; }
+        var options = json;
         QueueRead(handle, () =>
         {
             if (!File.Exists(path)) return Outcome<T>.Failure($"no configuration at {Relative(path)}");
             try
             {
                 using var stream = File.OpenRead(path);
-                var value = JsonSerializer.Deserialize<T>(stream, json);
+                var value = JsonSerializer.Deserialize<T>(stream, options);
                 return value is null
                     ? Outcome<T>.Failure($"{Relative(path)} holds no value")
                     : Outcome<T>.Success(value);

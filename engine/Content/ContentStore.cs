@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hexpop.Engine;
 
@@ -13,13 +14,7 @@ public sealed partial class ContentStore
     private readonly List<IPendingLoad> pending = new();
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-    private readonly JsonSerializerOptions json = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    private JsonSerializerOptions json = ConfigOptions(new DefaultJsonTypeInfoResolver());
 
     internal ContentStore(Runtime runtime, string root)
     {

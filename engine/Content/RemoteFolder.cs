@@ -19,6 +19,7 @@ public sealed class RemoteFolder
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         PropertyNameCaseInsensitive = true,
+        TypeInfoResolver = RemoteLabelJsonContext.Default,
     };
 
     private readonly Dictionary<string, DateTime> appliedCatalogs = new(StringComparer.Ordinal);

@@ -6,7 +6,8 @@ namespace Hexpop.Game.Data;
 [Serializable]
 public class BubbleLevelDataAsset
 {
-    [JsonInclude] private List<BubbleLevelDataInfo> bubbleLevels = new();
+    // Internal, not private: the generated JSON metadata has to reach it.
+    [JsonInclude] internal List<BubbleLevelDataInfo> bubbleLevels = new();
 
     /// <summary>The entry of a level, or null; creates nothing.</summary>
     public BubbleLevelDataInfo? CheckLevelInfoIsExist(int levelID) => bubbleLevels.Find(l => l.levelID == levelID);

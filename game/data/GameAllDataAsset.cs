@@ -6,15 +6,16 @@ namespace Hexpop.Game.Data;
 [Serializable]
 public class GameAllDataAsset : GameData
 {
-    [JsonInclude] private PlayerDataAsset _playerDataAsset = new();
-    [JsonInclude] private BubbleLevelDataAsset _BubbleLevelDataAsset = new();
-    [JsonInclude] private GameDataAsset _gameDataAsset = new();
-    [JsonInclude] private ActivityDataAsset _activityDataAsset = new();
-    [JsonInclude] private SettingDataAsset _settingDataAsset = new();
-    [JsonInclude] private SpecialGameDataAsset _specialGamedeataAsset = new();
-    [JsonInclude] private NewGuideDataAsset _newGuideGamedeataAsset = new();
-    [JsonInclude] private BubbleActivityDataAsset _bubbleActivityDataAsset = new();
-    [JsonInclude] private DailyTaskDataAsset _dailyTaskDataAsset = new();
+    // Internal, not private: the generated JSON metadata has to reach them.
+    [JsonInclude] internal PlayerDataAsset _playerDataAsset = new();
+    [JsonInclude] internal BubbleLevelDataAsset _BubbleLevelDataAsset = new();
+    [JsonInclude] internal GameDataAsset _gameDataAsset = new();
+    [JsonInclude] internal ActivityDataAsset _activityDataAsset = new();
+    [JsonInclude] internal SettingDataAsset _settingDataAsset = new();
+    [JsonInclude] internal SpecialGameDataAsset _specialGamedeataAsset = new();
+    [JsonInclude] internal NewGuideDataAsset _newGuideGamedeataAsset = new();
+    [JsonInclude] internal BubbleActivityDataAsset _bubbleActivityDataAsset = new();
+    [JsonInclude] internal DailyTaskDataAsset _dailyTaskDataAsset = new();
 
     public PlayerDataAsset GetPlayerDataAsset() => _playerDataAsset;
     public BubbleLevelDataAsset GetBubbleLevelAsset() => _BubbleLevelDataAsset;

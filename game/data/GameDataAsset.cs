@@ -8,8 +8,9 @@ namespace Hexpop.Game.Data;
 [Serializable]
 public class GameDataAsset
 {
-    [JsonInclude] private List<GameMouthLevel> mouthLevelData = new();
-    [JsonInclude] private GameLevel normalGameLevel = new("Level_1", GameType.NormalGame);
+    // Internal, not private: the generated JSON metadata has to reach them.
+    [JsonInclude] internal List<GameMouthLevel> mouthLevelData = new();
+    [JsonInclude] internal GameLevel normalGameLevel = new("Level_1", GameType.NormalGame);
 
     public GameLevel GetNormalLevelData() => normalGameLevel;
 

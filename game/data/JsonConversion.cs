@@ -12,9 +12,10 @@ namespace Hexpop.Game.Data;
 /// </summary>
 public static class JsonConversion
 {
-    public static readonly JsonSerializerOptions Options = CreateOptions();
+    public static readonly JsonSerializerOptions Options = CreateOptions(GameJsonContext.WithReflectionFallback());
 
-    private static JsonSerializerOptions CreateOptions()
+    /// <summary>The save tree's options over the given metadata; properties are always dropped.</summary>
+    internal static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver resolver)
     {
         var settings = new TextEncoderSettings(UnicodeRanges.All);
         settings.ForbidCharacter('#');
@@ -25,7 +26,7 @@ public static class JsonConversion
             Encoder = JavaScriptEncoder.Create(settings),
             // A stray NaN progress value must not stop a save, and a number kept as text still reads.
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+            TypeInfoResolver = resolver.WithAddedModifier(FieldsOnly),
         };
     }
 

@@ -39,6 +39,7 @@ public class WCFGDataAsset
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = GameJsonContext.WithReflectionFallback(),
     };
 
     /// <summary>Reads a configuration root; bad JSON throws <see cref="JsonException"/>.</summary>

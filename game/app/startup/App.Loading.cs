@@ -23,6 +23,7 @@ public partial class App
             await rt.Content.InitializeAsync();
             rt.Log.Info("准备资源模块成功！!");
 
+            rt.Content.AddJsonTypeInfoResolver(GameJsonContext.Default);
             var cfgHandle = rt.Content.LoadAssetAsync<WCFGDataAsset>(AssetNames.Path.dataCFGPath);
             await cfgHandle;
             if (cfgHandle.Succeeded) cfg = cfgHandle.Result;

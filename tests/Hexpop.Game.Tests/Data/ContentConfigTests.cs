@@ -8,7 +8,7 @@ namespace Hexpop.Game.Tests.Data;
 /// <summary>The shipped configuration and texts load through the content store and hold what the code asks for.</summary>
 public class ContentConfigTests
 {
-    private static string ContentFolder()
+    internal static string ContentFolder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
