@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hexpop.Engine;
 
@@ -21,7 +22,7 @@ public sealed partial class ContentStore
             try
             {
                 using var stream = File.OpenRead(path);
-                var value = JsonSerializer.Deserialize<T>(stream, options);
+                var value = JsonSerializer.Deserialize(stream, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)));
                 return value is null
                     ? Outcome<T>.Failure($"{Relative(path)} holds no value")
                     : Outcome<T>.Success(value);

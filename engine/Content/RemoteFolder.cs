@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hexpop.Engine;
 
@@ -69,7 +70,7 @@ public sealed class RemoteFolder
     {
         var path = Path.Combine(Folder, LabelsFile);
         if (!File.Exists(path)) return new RemoteLabel();
-        var labels = JsonSerializer.Deserialize<Dictionary<string, RemoteLabel>>(File.ReadAllText(path), Json);
+        var labels = JsonSerializer.Deserialize(File.ReadAllText(path), (JsonTypeInfo<Dictionary<string, RemoteLabel>>)Json.GetTypeInfo(typeof(Dictionary<string, RemoteLabel>)));
         return labels is not null && labels.TryGetValue(label ?? "", out var found) ? found : new RemoteLabel();
     }
 

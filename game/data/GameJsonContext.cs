@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -26,4 +27,7 @@ public partial class GameJsonContext : JsonSerializerContext
     /// <summary>This context first; reflection for any type it does not know (tools, tests).</summary>
     public static IJsonTypeInfoResolver WithReflectionFallback() =>
         JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver());
+
+    /// <summary>The metadata of T under the options (reading through it needs no reflection); unknown types throw <see cref="NotSupportedException"/>.</summary>
+    public static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 }

@@ -8,5 +8,5 @@ public class GameLocalizationTable
 {
     public List<LocalizationLanguage> table = new();
 
-    public static GameLocalizationTable? FromJson(string json) => JsonSerializer.Deserialize<GameLocalizationTable>(json, WCFGDataAsset.JsonOptions);
+    public static GameLocalizationTable? FromJson(string json) => JsonSerializer.Deserialize(json, GameJsonContext.Info<GameLocalizationTable>(WCFGDataAsset.JsonOptions));
 }

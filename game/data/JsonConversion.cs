@@ -40,8 +40,9 @@ public static class JsonConversion
         }
     }
 
-    public static string GetClassToJson(object obj) => JsonSerializer.Serialize(obj, obj.GetType(), Options);
+    // Through the options' metadata, so an ahead-of-time build finds the generated kind.
+    public static string GetClassToJson(object obj) => JsonSerializer.Serialize(obj, Options.GetTypeInfo(obj.GetType()));
 
     /// <summary>The object read from the text; null for the JSON literal null. Bad JSON throws <see cref="JsonException"/>.</summary>
-    public static T? JsonToClass<T>(string _value) => JsonSerializer.Deserialize<T>(_value, Options);
+    public static T? JsonToClass<T>(string _value) => JsonSerializer.Deserialize(_value, GameJsonContext.Info<T>(Options));
 }

@@ -43,5 +43,5 @@ public class WCFGDataAsset
     };
 
     /// <summary>Reads a configuration root; bad JSON throws <see cref="JsonException"/>.</summary>
-    public static WCFGDataAsset? FromJson(string json) => JsonSerializer.Deserialize<WCFGDataAsset>(json, JsonOptions);
+    public static WCFGDataAsset? FromJson(string json) => JsonSerializer.Deserialize(json, GameJsonContext.Info<WCFGDataAsset>(JsonOptions));
 }

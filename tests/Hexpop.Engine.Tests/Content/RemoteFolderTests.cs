@@ -21,6 +21,19 @@ public class RemoteFolderTests
     }
 
     [Fact]
+    public void The_labels_file_takes_notes_trailing_commas_and_names_in_any_case()
+    {
+        var folder = Folder("""
+            // sizes as the server reports them
+            { "art": { "Bytes": 2048, "FAILAT": 0.5, "sizeFails": true, }, "sounds": { "bytes": 10 }, }
+            """);
+        var art = folder.Label("art");
+        Assert.Equal((2048L, 0.5f, true), (art.bytes, art.failAt, art.sizeFails));
+        Assert.Equal(10, folder.RemainingBytes("sounds"));
+        Assert.Equal(0, folder.Label("missing").bytes);
+    }
+
+    [Fact]
     public void New_catalogs_are_reported_until_updated_and_again_when_their_file_changes()
     {
         using var runtime = new Runtime();
