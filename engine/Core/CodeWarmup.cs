@@ -16,6 +16,8 @@ public static class CodeWarmup
     /// <summary>Starts the warm-up; the task gives the number of methods prepared and never faults.</summary>
     public static Task<int> Start(params Assembly[] assemblies)
     {
+        // An ahead-of-time build has nothing left to compile.
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return Task.FromResult(0);
         var done = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() => done.SetResult(Prepare(assemblies)))
         {
