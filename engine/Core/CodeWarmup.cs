@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -29,6 +30,8 @@ public static class CodeWarmup
         return done.Task;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
     public static int Prepare(IEnumerable<Assembly> assemblies)
     {
         int count = 0;
