@@ -16,7 +16,7 @@ public sealed class CpuRun
     public double Settle { get; init; } = 5;
     public int Seed { get; init; } = 5;
 
-    /// <summary>Another build of the game (its hexpop.dll), measured in a second wave with its own floor.</summary>
+    /// <summary>Another build of the game (its hexpop.dll or a published executable), measured in a second wave with its own floor.</summary>
     public string? Before { get; init; }
 
     /// <summary>Where each state's screenshot at the start of its span goes (null: none).</summary>
@@ -103,7 +103,7 @@ public sealed class CpuRun
                     "--at", (s.Settle - 1).ToString("F1", CultureInfo.InvariantCulture)];
             }
             using var f = CpuProcess.Start("floor", Settle, ["dotnet", floor]);
-            using var g = CpuProcess.Start(s.Name, s.Settle, ["dotnet", game, .. args]);
+            using var g = CpuProcess.Start(s.Name, s.Settle, [.. BuildCommand.For(game), .. args]);
             Measure([f, g]);
             rows.Add((f, g));
         }

@@ -98,8 +98,7 @@ public static class DesktopRun
             start.ArgumentList.Add("/usr/bin/time");
             start.ArgumentList.Add("-v");
         }
-        start.ArgumentList.Add("dotnet");
-        start.ArgumentList.Add(dll);
+        foreach (var a in BuildCommand.For(dll)) start.ArgumentList.Add(a);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start");
         var output = process.StandardOutput.ReadToEndAsync();

@@ -22,7 +22,7 @@ public static class Program
     private static readonly Option<int?> Startup = CommandLineValues.Optional<int?>("--startup", "RUNS",
         "desktop start-up, median of RUNS (default 5)", (name, text) => CommandLineValues.CheckWhole(name, text, least: 1));
     private static readonly Option<bool> Cpu = CommandLineValues.Flag("--cpu", "whole-process CPU and peak memory beside the floor program");
-    private static readonly Option<string?> Before = CommandLineValues.Path("--before", "HEXPOP_DLL", "with --cpu: an older build to measure too; with --desktop: the build to run");
+    private static readonly Option<string?> Before = CommandLineValues.Path("--before", "HEXPOP_DLL", "with --cpu: another build (hexpop.dll or a published executable) to measure too; with --desktop: the build to run");
     private static readonly Option<string?> Shots = CommandLineValues.Path("--shots", "DIR", "with --cpu: folder for pictures of the states");
     private static readonly Option<string?> WriteSave = CommandLineValues.Path("--write-save", "DIR", "write a data folder that opens --level N, then stop");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,6 +17,8 @@ public static class CodeWarmup
     /// <summary>Starts the warm-up; the task gives the number of methods prepared and never faults.</summary>
     public static Task<int> Start(params Assembly[] assemblies)
     {
+        // An ahead-of-time build has nothing left to compile.
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return Task.FromResult(0);
         var done = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() => done.SetResult(Prepare(assemblies)))
         {
@@ -27,6 +30,8 @@ public static class CodeWarmup
         return done.Task;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
     public static int Prepare(IEnumerable<Assembly> assemblies)
     {
         int count = 0;

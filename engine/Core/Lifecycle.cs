@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Hexpop.Engine;
@@ -73,6 +74,7 @@ internal sealed class Lifecycle
         pendingStart.Add(c);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The release build keeps the engine and game assemblies whole, so every component's methods are there to find.")]
     private static (bool, bool) Inspect(Type type)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
