@@ -14,7 +14,7 @@ public sealed partial class ContentStore
     private readonly List<IPendingLoad> pending = new();
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-    private JsonSerializerOptions json = ConfigOptions(new DefaultJsonTypeInfoResolver());
+    private JsonSerializerOptions json = ConfigOptions(ReflectionJson.Fallback());
 
     internal ContentStore(Runtime runtime, string root)
     {

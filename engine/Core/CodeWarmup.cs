@@ -32,6 +32,7 @@ public static class CodeWarmup
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "Runs only where code is compiled at run time, so nothing is trimmed.")]
     public static int Prepare(IEnumerable<Assembly> assemblies)
     {
         int count = 0;

@@ -26,7 +26,7 @@ public partial class GameJsonContext : JsonSerializerContext
 {
     /// <summary>This context first; reflection for any type it does not know (tools, tests).</summary>
     public static IJsonTypeInfoResolver WithReflectionFallback() =>
-        JsonTypeInfoResolver.Combine(Default, new DefaultJsonTypeInfoResolver());
+        JsonTypeInfoResolver.Combine(Default, ReflectionJson.Fallback());
 
     /// <summary>The metadata of T under the options (reading through it needs no reflection); unknown types throw <see cref="NotSupportedException"/>.</summary>
     public static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));

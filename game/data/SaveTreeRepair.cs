@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json.Serialization;
 
@@ -18,6 +19,7 @@ public static class SaveTreeRepair
         return root;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The save records are the game's own types, kept whole in the release build, and their lists and arrays are the ones the generated reader makes.")]
     private static void RepairObject(object obj, int depth)
     {
         if (depth > MaxDepth) return;
@@ -37,6 +39,9 @@ public static class SaveTreeRepair
         !field.IsInitOnly && !field.IsLiteral && field.GetCustomAttribute<JsonIgnoreAttribute>() is null &&
         (field.IsPublic || field.GetCustomAttribute<JsonIncludeAttribute>() is not null);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The save records are the game's own types, kept whole in the release build, and their lists and arrays are the ones the generated reader makes.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The save records are the game's own types, kept whole in the release build, and their lists and arrays are the ones the generated reader makes.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The save records are the game's own types, kept whole in the release build, and their lists and arrays are the ones the generated reader makes.")]
     private static object? RepairValue(Type type, object? value, int depth)
     {
         if (type == typeof(string)) return value ?? "";
